@@ -1,0 +1,33 @@
+namespace Scripts;
+
+/// <summary>The game's way to the publisher's SDK. Its own behaviour is that of a platform without one: every reward is granted.</summary>
+public abstract class SDKInterface
+{
+    private static readonly OncePerRun<SDKInterface> _instance = new(() => SDKAndroid.CanBind ? new SDKAndroid() : new SDKDefault());
+
+    public delegate void ShareHandler();
+
+    public static SDKInterface Instance => _instance.Value;
+
+    public ShareHandler? onShare { get; set; }
+
+    /// <summary>The native side has reported its initialisation.</summary>
+    public bool bInit { get; set; }
+
+    /// <summary>The native side has reported the player's login.</summary>
+    public bool bLogin { get; set; }
+
+    public virtual void Evaluate() => Log.Info("Not supported");
+
+    public virtual void Share() => Log.Info("Not supported");
+
+    public virtual void initSDK() => Log.Info("sdk initSDK");
+
+    public virtual void loginSDK() => Log.Info("sdk login");
+
+    public virtual void playAD(ADType adType, AdResultCallback? callBack) => callBack?.Invoke(AdResult.Watched);
+
+    public virtual void submitRoleData(string data) => Log.Info("sdk submitRoleData");
+
+    public virtual void getPlatformResult(string data) => Log.Info("sdk getPlatformResult");
+}
