@@ -12,6 +12,17 @@ public abstract class Sprite(string name)
 public sealed class SvgSprite(string name, string markup) : Sprite(name)
 {
     public string Markup => markup;
+
+    /// <summary>The size of its view box.</summary>
+    public Vector2 Size { get; } = ReadViewBox(markup);
+
+    private static Vector2 ReadViewBox(string markup)
+    {
+        const string Attribute = "viewBox=\"";
+        int start = markup.IndexOf(Attribute, StringComparison.Ordinal) + Attribute.Length;
+        string[] numbers = markup[start..markup.IndexOf('"', start)].Split(' ');
+        return new Vector2(float.Parse(numbers[2]), float.Parse(numbers[3]));
+    }
 }
 
 /// <summary>A photograph of a model, taken square-on along z and fitted into its widget.</summary>

@@ -1,0 +1,49 @@
+namespace Content;
+
+/// <summary>What appears on a car: the tutorial's hand, the hint and the hammer. All are in the car's own, unscaled units.</summary>
+internal static class CarCues
+{
+    private const float AboveEveryRoof = 2.6f;
+
+    /// <summary>A hand that bobs over the car, its fingertip short of the roof arrow.</summary>
+    public static readonly Template Pointer = new(nameof(Pointer), () =>
+    {
+        var hand = Cards.Upright(Art.File("Board/hand"), width: 3.6f);
+        var bob = new Animation(0.8f, t => hand.At(0, 3.1f + 1.1f * Ease.Pulse(t), -3), Loops: true);
+        return Cards.Facing(hand).At(0, AboveEveryRoof).With(new Animator(bob));
+    });
+
+    /// <summary>A ring that pulses round the car, a ripple that spreads from it, and a bouncing bulb.</summary>
+    public static readonly Template Hint = new(nameof(Hint), () =>
+    {
+        var ringSprite = Art.File("Board/hint_ring");
+        var ring = new SceneObject("Ring").At(0, AboveEveryRoof).Holding(Cards.Flat(ringSprite, width: 6.6f));
+        var rippleCard = Cards.Flat(ringSprite, width: 6.6f);
+        var ripple = new SceneObject("Ripple").At(0, AboveEveryRoof).Holding(rippleCard);
+        var pin = Cards.Upright(Art.File("Board/hint_pin"), width: 3.2f);
+        var pulse = new Animation(0.9f, Loops: true, Pose: t =>
+        {
+            ring.Scaled(1 + 0.12f * Ease.Pulse(t));
+            ripple.Scaled(1 + 1.1f * Ease.Out(t));
+            rippleCard.Opacity = 1 - t;
+            pin.At(0, 4 + MathF.Sin(t * MathF.PI), -3);
+        });
+        return new SceneObject("Hint").Holding(ripple, ring, Cards.Facing(pin).At(0, AboveEveryRoof)).With(new Animator(pulse));
+    });
+
+    /// <summary>Pops up beside the car, draws back and lands on it. It swings across the screen, so the player sees it side-on.</summary>
+    public static readonly Template Hammer = new(nameof(Hammer), () =>
+    {
+        const float Appeared = 0.25f, DrawnBack = 0.62f, Landed = 0.88f;
+        const float RestDegrees = 35, DrawnBackDegrees = -12, LandedDegrees = 90;
+
+        var hammer = new SceneObject("Mallet").At(HammerModel.Reach, HammerModel.HeadLength / 2, -3).With(new MeshRenderer(HammerModel.Mesh));
+        var swing = new Animation(0.62f, t =>
+        {
+            float drawn = float.Lerp(RestDegrees, DrawnBackDegrees, Ease.InOut(Ease.Between(0, DrawnBack, t)));
+            hammer.Turned(0, 0, float.Lerp(drawn, LandedDegrees, Ease.In(Ease.Between(DrawnBack, Landed, t))));
+            hammer.Scaled(Ease.OutBack(Ease.Between(0, Appeared, t)));
+        });
+        return Cards.Facing(hammer).At(0, AboveEveryRoof).With(new Animator(swing));
+    });
+}

@@ -1,0 +1,38 @@
+namespace Content;
+
+/// <summary>What the garage sells. Each picture is a photograph of the very body that will stand on the board.</summary>
+public static class SkinCatalogue
+{
+    private static readonly Quaternion ThreeQuarterView = Euler.Rotation(-24, 0, 0) * Euler.Rotation(0, 218, 0);
+
+    /// <summary>The sun over the viewer's shoulder, so that the sides that face the shop are not in shade.</summary>
+    private static readonly Lighting Showroom = Palette.Daylight with { ToSun = Vector3.Normalize(new Vector3(-0.45f, 0.8f, -0.6f)) };
+
+    private static readonly Lighting Darkness = Showroom with { Sun = default, Shade = default };
+
+    // Winning pays about 950 coins over the whole game, and a spin about 190 on average.
+    public static CarSkinEntries Entries { get; } = new()
+    {
+        carEntries =
+        [
+            Skin(CarSkin.Skin_1, Palette.Red, cost: 0, Level.Level_1),
+            Skin(CarSkin.Skin_2, Palette.Yellow, cost: 100, Level.Level_3),
+            Skin(CarSkin.Skin_3, Palette.Teal, cost: 200, Level.Level_9),
+            Skin(CarSkin.Skin_4, Palette.Blue, cost: 300, Level.Level_16),
+            Skin(CarSkin.Skin_5, Palette.Orange, cost: 400, Level.Level_24),
+            Skin(CarSkin.Skin_6, Palette.Purple, cost: 500, Level.Level_33),
+            Skin(CarSkin.Skin_7, Palette.Red, cost: 600, Level.Level_43),
+            Skin(CarSkin.Skin_8, Palette.Teal, cost: 800, Level.Level_54),
+            Skin(CarSkin.Skin_9, Palette.Blue, cost: 1000, Level.Level_65),
+        ],
+    };
+
+    private static CarSkinEntries.CarEntry Skin(CarSkin skin, Color paint, int cost, Level requiredLevel)
+    {
+        var model = CarModels.All[(int)skin];
+        ModelSprite Photograph(string name, Lighting lighting) =>
+            new(name) { Mesh = model.Mesh, Material = new Material(paint, Color.White), Rotation = ThreeQuarterView, Lighting = lighting };
+
+        return new(skin, Photograph(model.Name, Showroom), Photograph(model.Name + "Silhouette", Darkness), cost, requiredLevel);
+    }
+}

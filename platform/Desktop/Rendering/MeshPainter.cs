@@ -1,0 +1,89 @@
+using Silk.NET.OpenGL;
+
+namespace Desktop;
+
+/// <summary>Draws meshes: lit, as shadows on the ground, or as scenery under a shadow map.</summary>
+internal sealed class MeshPainter(GL gl)
+{
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh));
+    private readonly ShaderProgram _lit = new(gl, Shaders.LitVertex, Shaders.LitFragment);
+    private readonly ShaderProgram _scenery = new(gl, Shaders.SceneryVertex, Shaders.SceneryFragment);
+    private readonly ShaderProgram _silhouette = new(gl, Shaders.SilhouetteVertex, Shaders.FlatFragment);
+
+    public GpuCache<Mesh, GpuMesh> Cache => _meshes;
+
+    public void DrawLit(List<MeshDraw> draws, Matrix4x4 viewProjection, Lighting lighting) => Draw(_lit.Use(), draws, viewProjection, lighting);
+
+    /// <summary>As <see cref="DrawLit"/>, with sunlight only where the bound shadow map lets it through.</summary>
+    public void DrawShadowed(List<MeshDraw> draws, Matrix4x4 viewProjection, Lighting lighting, Matrix4x4 toSunView)
+    {
+        _scenery.Use().Set("toSunView", toSunView);
+        Draw(_scenery, draws, viewProjection, lighting);
+    }
+
+    public void DrawIntoShadowMap(List<MeshDraw> draws, Matrix4x4 toSunView)
+    {
+        _silhouette.Use();
+        BeginSolid();
+        DrawCasters(draws, toSunView, useShadowShapes: false);
+    }
+
+    /// <summary>Flattens each caster onto the ground along the sunlight, and takes the sun's share out of what is there.</summary>
+    public void DrawGroundShadows(List<MeshDraw> draws, Matrix4x4 viewProjection, Lighting lighting)
+    {
+        const float BehindEverything = 0.99999f;
+
+        var flatten = Matrix4x4.Identity;
+        flatten.Y = new Vector4(-lighting.ToSun.X / lighting.ToSun.Y, 0, -lighting.ToSun.Z / lighting.ToSun.Y, 0);
+
+        // All at one depth, so that the depth test lets each pixel be darkened only once.
+        var oneDepth = Matrix4x4.Identity with { M33 = 0, M43 = BehindEverything };
+
+        _silhouette.Use().Set("tint", new Vector4(lighting.Shade / (lighting.Shade + lighting.Sun * lighting.ToSun.Y), 1));
+        BeginSolid();
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.Zero, BlendingFactor.SrcColor);
+        DrawCasters(draws, flatten * viewProjection * oneDepth, useShadowShapes: true);
+    }
+
+    private void BeginSolid()
+    {
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.Disable(EnableCap.Blend);
+    }
+
+    private void DrawCasters(List<MeshDraw> draws, Matrix4x4 toClip, bool useShadowShapes)
+    {
+        foreach (var draw in draws)
+        {
+            if (!draw.CastsShadow)
+                continue;
+            _silhouette.Set("toClip", draw.ToWorld * toClip);
+            _meshes[useShadowShapes ? draw.Mesh.ShadowShape ?? draw.Mesh : draw.Mesh].Draw();
+        }
+    }
+
+    private void Draw(ShaderProgram program, List<MeshDraw> draws, Matrix4x4 viewProjection, Lighting lighting)
+    {
+        BeginSolid();
+        program.Set("viewProjection", viewProjection);
+        program.Set("toSun", lighting.ToSun);
+        program.Set("sun", lighting.Sun);
+        program.Set("shade", lighting.Shade);
+        foreach (var draw in draws)
+        {
+            program.Set("model", draw.ToWorld);
+            program.Set("paint", draw.Material.Paint.ToVector());
+            program.Set("trim", draw.Material.Trim.ToVector());
+            _meshes[draw.Mesh].Draw();
+        }
+    }
+}
+
+internal readonly record struct MeshDraw(Mesh Mesh, Material Material, Matrix4x4 ToWorld, bool CastsShadow)
+{
+    public MeshDraw(MeshRenderer renderer)
+        : this(renderer.Mesh, renderer.Material, renderer.SceneObject.WorldMatrix, renderer.CastsShadow) { }
+}

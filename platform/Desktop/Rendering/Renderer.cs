@@ -1,0 +1,79 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Desktop;
+
+/// <summary>Draws a world: the scenery's picture, shadows on it, the meshes that move, the cards among them, then the canvas.</summary>
+internal sealed class Renderer
+{
+    /// <summary>About half a minute: long enough that a popup's pictures are still there when it next opens.</summary>
+    private const int IdleFramesKept = 1800;
+
+    private static readonly Vector4 BarColor = Color.Hex(0x14172b).ToVector();
+
+    private readonly GL _gl;
+    private readonly MeshPainter _meshes;
+    private readonly QuadPainter _quads;
+    private readonly WidgetTextures _textures;
+    private readonly SceneryLayer _scenery;
+    private readonly DrawList _list;
+    private int _lastHeight;
+
+    public Renderer(GL gl, Rasterizer rasterizer)
+    {
+        (_gl, _meshes, _quads) = (gl, new MeshPainter(gl), new QuadPainter(gl));
+        _textures = new WidgetTextures(gl, rasterizer, _meshes);
+        _scenery = new SceneryLayer(gl, _meshes);
+        _list = new DrawList(_textures);
+    }
+
+    public int CachedResources => _meshes.Cache.Count + _textures.Cache.Count;
+
+    /// <summary>Draws into the window.</summary>
+    public void Draw(World world, Letterbox box)
+    {
+        bool hasNewScenery = Prepare(world, box);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gl.Viewport(box.Left, box.Bottom, (uint)box.Width, (uint)box.Height);
+        Paint(world.Camera);
+        FreeUnused(hasNewScenery, box);
+    }
+
+    public Bitmap Photograph(World world, Letterbox box)
+    {
+        bool hasNewScenery = Prepare(world, box);
+        var picture = Offscreen.Draw(_gl, box.Width, box.Height, () => Paint(world.Camera));
+        FreeUnused(hasNewScenery, box);
+        return picture;
+    }
+
+    /// <summary>Does all that needs targets of its own, so that the frame itself is then painted in one go.</summary>
+    private bool Prepare(World world, Letterbox box)
+    {
+        _list.Gather(world, box);
+        return _scenery.Update(_list.SceneryRoots, world.Camera, box);
+    }
+
+    private void Paint(Camera? camera)
+    {
+        _gl.ClearColor(BarColor.X, BarColor.Y, BarColor.Z, BarColor.W);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        if (camera is not null)
+        {
+            var viewProjection = camera.Viewpoint.ViewProjection;
+            _quads.Draw([new QuadDraw(_scenery.Picture, Vector4.One, Matrix4x4.Identity)]);
+            _meshes.DrawGroundShadows(_list.Meshes, viewProjection, camera.Lighting);
+            _meshes.DrawLit(_list.Meshes, viewProjection, camera.Lighting);
+            _quads.Draw(CollectionsMarshal.AsSpan(_list.Cards), behindMeshes: true);
+        }
+        _quads.Draw(CollectionsMarshal.AsSpan(_list.CanvasQuads));
+    }
+
+    /// <summary>New scenery means the last level's meshes are done with; a new size means that every older texture is.</summary>
+    private void FreeUnused(bool hasNewScenery, Letterbox box)
+    {
+        _meshes.Cache.EndFrame(hasNewScenery ? 1 : IdleFramesKept);
+        _textures.Cache.EndFrame(box.Height != _lastHeight ? 1 : IdleFramesKept);
+        _lastHeight = box.Height;
+    }
+}

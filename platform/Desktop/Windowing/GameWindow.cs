@@ -1,0 +1,67 @@
+using System.Runtime.InteropServices;
+
+namespace Desktop;
+
+/// <summary>A window that shows a world and feeds it the mouse.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const int DefaultFrameRate = 60;
+    private const int IconPixels = 128;
+
+    private readonly NativeWindow _native;
+    private readonly Rasterizer _rasterizer;
+    private readonly Renderer _renderer;
+
+    /// <param name="isHidden">For a window that only takes pictures.</param>
+    /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(string title, SvgSprite icon, Rasterizer rasterizer, bool isHidden = false)
+    {
+        _native = new NativeWindow(title, isHidden);
+        _rasterizer = rasterizer;
+        _renderer = new Renderer(_native.Gl, rasterizer);
+        NativeWindow.WaitForDisplayOnSwap(false);
+        _native.SetIcon(_rasterizer.Draw(icon, IconPixels, IconPixels));
+    }
+
+    /// <summary>The textures and meshes that the renderer holds.</summary>
+    public int CachedResources => _renderer.CachedResources;
+
+    /// <summary>Plays <paramref name="world"/> in real time until the window is closed or the process is asked to end.</summary>
+    public void Run(World world)
+    {
+        using var closing = new CancellationTokenSource();
+        void Close(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            closing.Cancel();
+        }
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+
+        // Waiting for the display prevents tearing, but a slow one would hold the game below its rate.
+        NativeWindow.WaitForDisplayOnSwap(_native.RefreshRate > DefaultFrameRate - 1);
+
+        var pacer = new FramePacer();
+        float seconds = 0;
+        while (Frame(world, seconds) && !closing.IsCancellationRequested)
+            seconds = pacer.WaitForNextFrame(world.TargetFrameRate > 0 ? world.TargetFrameRate : DefaultFrameRate);
+    }
+
+    /// <summary>One whole frame, with no waiting: events, the world's step, drawing. False once the player has asked to close.</summary>
+    public bool Frame(World world, float seconds)
+    {
+        bool staysOpen = _native.PumpEvents(world.Pointer);
+        world.Step(seconds);
+        if (_native.IsMinimized)
+            return staysOpen;
+        _renderer.Draw(world, _native.Letterbox);
+        _native.Swap();
+        return staysOpen;
+    }
+
+    /// <summary>Saves the world as it stands as a PNG picture of the canvas, <paramref name="height"/> pixels high.</summary>
+    public void SavePicture(World world, string path, int height = 960) =>
+        _renderer.Photograph(world, Letterbox.Inside(height, height) with { Left = 0 }).SavePng(path);
+
+    public void Dispose() => _native.Dispose();
+}
