@@ -1,0 +1,55 @@
+using static Content.Buttons;
+using static Content.Pieces;
+
+namespace Content;
+
+internal static class MainMenuTemplate
+{
+    private const float BarHeight = 270;
+    private const float BarY = (BarHeight - Canvas.Height) / 2;
+
+    public static Widget Build(Tuning tuning)
+    {
+        var path = new LevelPath((int)tuning.LastLevel);
+        var badge = NewSkinBadge().At(82, 88);
+
+        return new Widget("MainMenu")
+            .Holding(
+                path.View,
+                Bar(),
+                CaptionedButton("OpenShop", "garage", "车库", Tone.Pink, 190, () => GameManager.Instance.OpenSkinMenu()).At(-392, BarY).Holding(badge),
+                PlayButton().At(0, BarY),
+                CaptionedButton("OpenWheel", "wheel", "转盘", Tone.Gold, 190, () => GameManager.Instance.OpenSpinMenu()).At(392, BarY),
+                CoinCounter(),
+                SettingsButton(),
+                Pressable("OpenAgeTips", AgeTipsTemplate.Mark(124), () => GameManager.Instance.OpenAgeTips()).At(448, TopRowY - 164))
+            .With(new UIMainMenu
+            {
+                container = path.Nodes,
+                levelObject = LevelPath.Node,
+                rectTransform = path.Content,
+                carNotificationPrefab = badge,
+            });
+    }
+
+    private static Widget Bar()
+    {
+        var bar = Picture(Shapes.Wash(Color.Hex(0x3170d4), Color.Hex(0x2552ac), Canvas.Width, BarHeight)).At(0, BarY);
+        bar.TakesClicks = true;
+        return bar.Holding(Fill(Color.Hex(0x79c2ff), Canvas.Width, 12).At(0, BarHeight / 2));
+    }
+
+    private static Widget PlayButton()
+    {
+        const float Width = 500, Height = 199;
+        var play = TextButton("Play", "开始游戏", "play", Tone.Green, (Width, Height), () => GameManager.Instance.OnClickedPlayButton());
+        var face = play.Children[0].Get<Image>();
+        return play.With(new PlayButtonAnimation
+        {
+            normal = face.Sprite!,
+            pressed = Shapes.PushedIn(Tone.Green, Width, Height),
+            image = face,
+            button = play.Get<Button>(),
+        });
+    }
+}

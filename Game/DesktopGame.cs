@@ -1,0 +1,45 @@
+using Content;
+using Desktop;
+using Engine;
+
+namespace Game;
+
+/// <summary>The shipped game in a window, at the start of its splash. Disposing it closes the game and saves what that changes.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    private readonly DesktopPlatform _platform;
+
+    /// <exception cref="DisplayException">This machine cannot show the game.</exception>
+    public DesktopGame(IPreferenceStorage storage)
+    {
+        var tuning = new Tuning();
+        var rasterizer = new Rasterizer(Resources.OpenFont);
+
+        // Reading the first drawings takes about as long as opening the window, so the two happen side by side.
+        Task.Run(() =>
+        {
+            SplashScene.Definition.Build();
+            rasterizer.Prepare(Art.Known);
+        });
+        Window = new GameWindow(GameIdentity.WindowTitle, GameIdentity.Icon, rasterizer);
+        _platform = new DesktopPlatform(storage);
+
+        var main = MainScene.Define(tuning, () => LevelLibrary.Layouts);
+        IReadOnlyList<SceneObject> RehearseAndBuild()
+        {
+            rasterizer.Prepare(Rehearsal.Run(tuning));
+            return main.Build();
+        }
+        World = new World(_platform, [SplashScene.Definition, main with { Build = RehearseAndBuild }], Random.Shared.Next());
+    }
+
+    public GameWindow Window { get; }
+    public World World { get; }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        _platform.Dispose();
+        Window.Dispose();
+    }
+}
