@@ -9,7 +9,7 @@ internal static class CarModels
 {
     public static IReadOnlyList<CarModel> All { get; } =
     [
-        .. "Hatchback Taxi Pickup Police Van Sports Ambulance OffRoader Racer".Split(' ')
-            .Select(name => new CarModel(name, new MeshBuilder().Box(Surface.Paint, default, Measures.CarSize, 0.3f).ToMesh(), 0)),
+        Hatchback.Build(), Taxi.Build(), Pickup.Build(), Police.Build(), Van.Build(),
+        Sports.Build(), Ambulance.Build(), OffRoader.Build(), Racer.Build(),
     ];
 }
