@@ -3,10 +3,13 @@ namespace Content;
 /// <summary>What the garage sells. Each picture is a photograph of the very body that will stand on the board.</summary>
 public static class SkinCatalogue
 {
-    private static readonly Quaternion ThreeQuarterView = Euler.Rotation(-24, 0, 0) * Euler.Rotation(0, 218, 0);
+    private static readonly Quaternion ThreeQuarterView = Euler.Rotation(-22, 0, 0) * Euler.Rotation(0, 222, 0);
 
     /// <summary>The sun over the viewer's shoulder, so that the sides that face the shop are not in shade.</summary>
-    private static readonly Lighting Showroom = Palette.Daylight with { ToSun = Vector3.Normalize(new Vector3(-0.45f, 0.8f, -0.6f)) };
+    private static readonly Lighting Showroom = new(
+        ToSun: Vector3.Normalize(new Vector3(0.08f, 0.72f, -0.7f)),
+        Sun: new Vector3(0.42f, 0.39f, 0.3f),
+        Shade: new Vector3(0.69f, 0.7f, 0.77f));
 
     private static readonly Lighting Darkness = Showroom with { Sun = default, Shade = default };
 
@@ -21,9 +24,9 @@ public static class SkinCatalogue
             Skin(CarSkin.Skin_4, Palette.Blue, cost: 300, Level.Level_16),
             Skin(CarSkin.Skin_5, Palette.Orange, cost: 400, Level.Level_24),
             Skin(CarSkin.Skin_6, Palette.Purple, cost: 500, Level.Level_33),
-            Skin(CarSkin.Skin_7, Palette.Red, cost: 600, Level.Level_43),
-            Skin(CarSkin.Skin_8, Palette.Teal, cost: 800, Level.Level_54),
-            Skin(CarSkin.Skin_9, Palette.Blue, cost: 1000, Level.Level_65),
+            Skin(CarSkin.Skin_7, Palette.Teal, cost: 600, Level.Level_43),
+            Skin(CarSkin.Skin_8, Palette.Blue, cost: 800, Level.Level_54),
+            Skin(CarSkin.Skin_9, Palette.Red, cost: 1000, Level.Level_65),
         ],
     };
 

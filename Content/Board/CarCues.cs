@@ -34,16 +34,27 @@ internal static class CarCues
     /// <summary>Pops up beside the car, draws back and lands on it. It swings across the screen, so the player sees it side-on.</summary>
     public static readonly Template Hammer = new(nameof(Hammer), () =>
     {
-        const float Appeared = 0.25f, DrawnBack = 0.62f, Landed = 0.88f;
-        const float RestDegrees = 35, DrawnBackDegrees = -12, LandedDegrees = 90;
+        const float Appeared = 0.22f, DrawnBack = 0.56f, Landed = 0.78f;
+        const float RestDegrees = 55, DrawnBackDegrees = -28, LandedDegrees = 90, Squash = 0.3f;
 
-        var hammer = new SceneObject("Mallet").At(HammerModel.Reach, HammerModel.HeadLength / 2, -3).With(new MeshRenderer(HammerModel.Mesh));
+        // The grip is placed so that the head's end comes down on the middle of the roof.
+        var mallet = new SceneObject("Mallet").At(HammerModel.Reach, HammerModel.HeadLength / 2)
+            .With(new MeshRenderer(HammerModel.Mesh) { CastsShadow = false });
+        var hand = new SceneObject("Hand").At(0, -0.7f, -1.3f).Holding(mallet);
+        var impact = new SceneObject("Impact").At(0, -0.6f, -0.9f).Holding(Cards.Upright(Art.Icon("sparkle"), width: 7));
         var swing = new Animation(0.62f, t =>
         {
-            float drawn = float.Lerp(RestDegrees, DrawnBackDegrees, Ease.InOut(Ease.Between(0, DrawnBack, t)));
-            hammer.Turned(0, 0, float.Lerp(drawn, LandedDegrees, Ease.In(Ease.Between(DrawnBack, Landed, t))));
-            hammer.Scaled(Ease.OutBack(Ease.Between(0, Appeared, t)));
+            float drawn = float.Lerp(RestDegrees, DrawnBackDegrees, Ease.Out(Ease.Between(0, DrawnBack, t)));
+            mallet.Turned(0, 0, float.Lerp(drawn, LandedDegrees, Ease.In(Ease.Between(DrawnBack, Landed, t))));
+            mallet.Scaled(Ease.OutBack(Ease.Between(0, Appeared, t)));
+
+            float blow = Ease.Between(Landed, 1, t);
+            hand.LocalScale = new Vector3(1, 1 - Squash * float.SinPi(blow), 1);
+            impact.Scaled(Ease.Out(blow));
+
+            // Held from the side nearer the middle of the screen, it never swings out of sight.
+            hand.Turned(0, hand.Position.X > World.Current.Camera?.SceneObject.Position.X ? 180 : 0, 0);
         });
-        return Cards.Facing(hammer).At(0, AboveEveryRoof).With(new Animator(swing));
+        return Cards.Facing(impact, hand).At(0, AboveEveryRoof).With(new Animator(swing));
     });
 }

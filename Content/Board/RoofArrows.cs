@@ -5,7 +5,7 @@ namespace Content;
 /// <summary>The arrows that tell a car's route. Their directions are those of a car that starts facing up.</summary>
 public static class RoofArrows
 {
-    private const float Width = 2;
+    private const float Width = 2.1f;
 
     public static HintEntries Entries { get; } = new()
     {

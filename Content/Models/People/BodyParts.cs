@@ -10,8 +10,14 @@ internal sealed class BodyParts(Outfit outfit)
     private const int HeadSides = 8;
     private const int LimbSides = 5;
 
+    private static readonly Vector3 Sole = new(0, -LegLength, 0.25f);
+    private static readonly Mesh HeadShadow = new MeshBuilder().Ball(Color.Black, new(0, 2, 0), radius: 2.4f, sides: 6).ToMesh();
+
+    /// <summary>On the back of the head, so that it doesn't hide the face from above.</summary>
+    private static readonly Matrix4x4 HatPlacement = Matrix4x4.CreateRotationX(-0.22f) * Matrix4x4.CreateTranslation(0, 2.35f, -0.1f);
+
     public Mesh Torso { get; } = new MeshBuilder()
-        .Lathe(outfit.Top, default, sides: 6, (0, -0.3f), (1.5f, -0.2f), (1.45f, TorsoHeight - 0.7f), (0.8f, TorsoHeight))
+        .Lathe(outfit.Top, default, sides: 6, (0, -0.3f), (1.65f, -0.2f), (1.55f, TorsoHeight - 0.7f), (0.8f, TorsoHeight))
         .ToMesh();
 
     public Mesh Arm { get; } = new MeshBuilder()
@@ -21,36 +27,38 @@ internal sealed class BodyParts(Outfit outfit)
 
     public Mesh Leg { get; } = new MeshBuilder()
         .Lathe(outfit.Trousers, default, LimbSides, (0.55f, 0.6f - LegLength), (0.7f, 0))
-        .Placed(Matrix4x4.CreateRotationX(MathF.PI / 2), shoe => shoe.Box(Palette.Ink, new(0, -0.6f, LegLength - 0.35f), new(1.1f, 1.7f, 0.7f)))
+        .Box(Palette.Ink, Sole, new(1.1f, 0.7f, 1.7f))
+        .Face(Color.White, [.. MeshBuilder.RoundedRectangle(Sole, 1.1f, 1.7f, radius: 0, steps: 0).Reverse()])
         .ToMesh();
 
-    public Mesh Head { get; } = Hat(BareHead(outfit), outfit).ToMesh();
+    public Mesh Head { get; } = BareHead(outfit).Placed(HatPlacement, hat => Hat(hat, outfit)).ToMesh(HeadShadow);
 
     private static MeshBuilder BareHead(Outfit outfit)
     {
+        // The sun is behind anyone who looks at the player, so the face is lit from within.
+        var face = Surface.Glowing(outfit.Skin);
         Vector3[] cheeks = Ring(HeadRadius, 0.8f), brow = Ring(HeadRadius, 2.7f);
-        var mesh = new MeshBuilder().Walls(outfit.Skin, Ring(0.9f, -0.1f), cheeks);
+        var mesh = new MeshBuilder().Walls(face, Ring(0.9f, -0.1f), cheeks);
         for (int i = 0, next = 1; i < HeadSides; i++, next = (i + 1) % HeadSides)
-            mesh.Face(cheeks[i].Z + cheeks[next].Z > 0 ? outfit.Skin : outfit.Hair, cheeks[i], cheeks[next], brow[next], brow[i]);
+            mesh.Face(cheeks[i].Z + cheeks[next].Z > 0 ? face : outfit.Hair, cheeks[i], cheeks[next], brow[next], brow[i]);
 
-        // An eye sits on the facet to each side of the nose.
-        return mesh.Mirrored(side => side.Placed(Matrix4x4.CreateRotationY(MathF.PI / HeadSides), facet =>
-            facet.Face(Palette.Ink, new(-0.25f, 1.2f, 1.9f), new(0.25f, 1.2f, 1.9f), new(0.25f, 2, 1.9f), new(-0.25f, 2, 1.9f))));
+        // The facet to each side of the nose has an eye and half of a smile.
+        const float Front = 1.88f;
+        return mesh.Mirrored(side => side.Placed(Matrix4x4.CreateRotationY(MathF.PI / HeadSides), facet => facet
+            .Face(Palette.Ink, new(-0.15f, 1.35f, Front), new(0.3f, 1.35f, Front), new(0.3f, 2.1f, Front), new(-0.15f, 2.1f, Front))
+            .Face(Palette.Red, new(-0.78f, 0.8f, Front), new(-0.25f, 1.15f, Front), new(-0.78f, 1.1f, Front))));
     }
 
-    /// <summary>Worn on the back of the head, so that it doesn't hide the face from above.</summary>
-    private static MeshBuilder Hat(MeshBuilder head, Outfit outfit) =>
-        head.Walls(outfit.Hair, Ring(HeadRadius, 2.7f), Ring(1.2f, 3.3f)).Placed(
-            Matrix4x4.CreateRotationX(-0.22f) * Matrix4x4.CreateTranslation(0, 2.45f, -0.1f), hat =>
-            {
-                hat.Lathe(outfit.Hat, default, HeadSides, (2.2f, 0), (2, 1), (1.1f, 1.7f));
-                _ = outfit.Headwear switch
-                {
-                    Headwear.Cap => hat.Box(outfit.Hat, new(0, 0.05f, 2.2f), new(2.3f, 0.25f, 1.7f)),
-                    Headwear.SunHat => hat.Walls(outfit.Hat, Ring(2, 0), Ring(3, 0), Ring(2.1f, 0.35f)),
-                    _ => hat.Ball(Color.White, new(0, 2.1f, 0), 0.8f, sides: 6),
-                };
-            });
+    private static MeshBuilder Hat(MeshBuilder mesh, Outfit outfit)
+    {
+        mesh.Lathe(outfit.Hat, default, HeadSides, (0, 0), (2.2f, 0), (2, 1), (1.1f, 1.7f));
+        return outfit.Headwear switch
+        {
+            Headwear.Cap => mesh.Box(outfit.Hat, new(0, 0.05f, 2.2f), new(2.3f, 0.25f, 1.7f)),
+            Headwear.SunHat => mesh.Walls(outfit.Hat, Ring(2, 0), Ring(3, 0), Ring(2.1f, 0.35f)),
+            _ => mesh.Ball(Color.White, new(0, 2.1f, 0), 0.8f, sides: 6),
+        };
+    }
 
     private static Vector3[] Ring(float radius, float height) => MeshBuilder.Circle(Vector3.UnitY * height, radius, HeadSides);
 }

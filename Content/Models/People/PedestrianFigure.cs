@@ -10,7 +10,10 @@ internal sealed class PedestrianFigure
     private const float GlanceDegrees = 45;
 
     /// <summary>Clears the pavement, even with the foot that the lean tips down.</summary>
-    private const float SoleHeight = 0.9f;
+    private const float SoleHeight = 1;
+
+    /// <summary>Larger than life, so that nobody is overlooked on the biggest boards.</summary>
+    private const float Exaggeration = 1.15f;
 
     private const float LegSwingDegrees = 42;
     private const float ArmSwingDegrees = 65;
@@ -25,13 +28,13 @@ internal sealed class PedestrianFigure
     public PedestrianFigure(int outfit)
     {
         var parts = Wardrobe[outfit % Wardrobe.Length];
-        _stance = Root.AddChild(new SceneObject("Stance").At(0, SoleHeight));
+        _stance = Root.AddChild(new SceneObject("Stance").At(0, SoleHeight).Scaled(Exaggeration));
         _hips = _stance.AddChild(Part("Hips", parts.Torso));
         _head = _hips.AddChild(Part("Head", parts.Head).At(0, BodyParts.TorsoHeight));
         _sides = [Side(-1), Side(1)];
 
         (SceneObject, SceneObject, int) Side(int sign) => (
-            _hips.AddChild(Part("Arm", parts.Arm).At(sign * 1.45f, BodyParts.TorsoHeight - 0.6f)),
+            _hips.AddChild(Part("Arm", parts.Arm).At(sign * 1.55f, BodyParts.TorsoHeight - 0.6f)),
             _hips.AddChild(Part("Leg", parts.Leg).At(sign * 0.7f, 0)),
             sign);
     }
@@ -54,13 +57,14 @@ internal sealed class PedestrianFigure
     /// <summary>From upright, at 0, through a hop and a backward somersault to lying spread-eagled, at 1.</summary>
     public void Fall(float t)
     {
-        const float Landed = 0.8f, HopHeight = 9, BounceHeight = 0.9f, LyingHeight = 1, ThrownBack = 2.5f;
-        const float SomersaultDegrees = -450, ArmsSpreadDegrees = 105, LegsSpreadDegrees = 32;
+        const float Landed = 0.8f, HopHeight = 9, BounceHeight = 0.9f, LyingHeight = 1, ThrownBack = 2;
+        const float SomersaultDegrees = -450, AskewDegrees = 35, ArmsSpreadDegrees = 105, LegsSpreadDegrees = 32;
 
         float flight = Ease.Between(0, Landed, t), spread = Ease.Out(flight);
         float hop = HopHeight * float.SinPi(flight) + BounceHeight * float.SinPi(Ease.Between(Landed, 1, t));
         PlayToTheCamera(1 - spread);
-        _hips.At(0, float.Lerp(BodyParts.LegLength, LyingHeight, flight) + hop, -ThrownBack * flight).Turned(SomersaultDegrees * flight, 0, 0);
+        _hips.At(0, float.Lerp(BodyParts.LegLength, LyingHeight, flight) + hop, -ThrownBack * flight);
+        _hips.Turned(SomersaultDegrees * flight, AskewDegrees * flight, 0);
         foreach (var (arm, leg, sign) in _sides)
         {
             arm.Turned(0, 0, sign * float.Lerp(ArmsAtEaseDegrees, ArmsSpreadDegrees, spread));

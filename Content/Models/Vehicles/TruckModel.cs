@@ -24,12 +24,12 @@ internal static class TruckModel
     private static Color Trim(CarSkin skin, Color paint) => skin switch
     {
         CarSkin.Skin_2 => Gold,
-        CarSkin.Skin_3 => Color.Hex(0xb9793f),
+        CarSkin.Skin_3 => DarkWood,
         CarSkin.Skin_4 => Color.Hex(0x2a4bc4),
-        CarSkin.Skin_5 => paint.Mix(Cream, 0.6f),
-        CarSkin.Skin_6 => paint.Mix(Palette.Ink, 0.35f),
-        CarSkin.Skin_7 => Color.Hex(0xe8243f),
-        CarSkin.Skin_8 => Color.Hex(0x7f9a45),
+        CarSkin.Skin_5 => paint.Mix(Cream, 0.55f),
+        CarSkin.Skin_6 => paint.Mix(Palette.Ink, 0.4f),
+        CarSkin.Skin_7 => Color.Hex(0xd0163a),
+        CarSkin.Skin_8 => Color.Hex(0x5f8f3a),
         CarSkin.Skin_9 => Rubber,
         _ => Color.White,
     };
@@ -43,12 +43,10 @@ internal static class TruckModel
     {
         const float Length = BoxFront - BoxBack, Floor = 0.8f, Roof = 2.17f;
 
-        // The roof is paint wherever the arrow lies on it, with one more band of it towards each end.
+        // The arrow lies on a panel of paint, since it would be lost on a white box.
         var roof = new Vector3(0, Roof + Decals.Lift, BoxMiddle);
         return mesh.Box(Surface.Trim, new(0, Floor, BoxMiddle), new(2.2f, Roof - Floor, Length), bevel: 0.12f)
-            .Patch(Surface.Paint, roof, 1.96f, 3.1f)
-            .Patch(Surface.Paint, roof + Vector3.UnitZ * 1.86f, 1.96f, 0.2f)
-            .Patch(Surface.Paint, roof - Vector3.UnitZ * 1.86f, 1.96f, 0.2f)
+            .Face(Surface.Paint, MeshBuilder.RoundedRectangle(roof, 1.8f, 3.5f, radius: 0.3f, steps: 2))
             .OnFlanks(new(1.1f, 1.4f, BoxMiddle), wall => wall.Patch(Surface.Paint, default, 0.4f, Length - 0.24f));
     }
 }

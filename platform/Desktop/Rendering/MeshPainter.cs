@@ -31,19 +31,20 @@ internal sealed class MeshPainter(GL gl)
     /// <summary>Flattens each caster onto the ground along the sunlight, and takes the sun's share out of what is there.</summary>
     public void DrawGroundShadows(List<MeshDraw> draws, Matrix4x4 viewProjection, Lighting lighting)
     {
-        const float BehindEverything = 0.99999f;
+        const double BehindEverything = 0.99999;
 
         var flatten = Matrix4x4.Identity;
         flatten.Y = new Vector4(-lighting.ToSun.X / lighting.ToSun.Y, 0, -lighting.ToSun.Z / lighting.ToSun.Y, 0);
-
-        // All at one depth, so that the depth test lets each pixel be darkened only once.
-        var oneDepth = Matrix4x4.Identity with { M33 = 0, M43 = BehindEverything };
 
         _silhouette.Use().Set("tint", new Vector4(lighting.Shade / (lighting.Shade + lighting.Sun * lighting.ToSun.Y), 1));
         BeginSolid();
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.Zero, BlendingFactor.SrcColor);
-        DrawCasters(draws, flatten * viewProjection * oneDepth, useShadowShapes: true);
+
+        // All at exactly one depth, so that the depth test lets each pixel be darkened only once.
+        gl.DepthRange(BehindEverything, BehindEverything);
+        DrawCasters(draws, flatten * viewProjection, useShadowShapes: true);
+        gl.DepthRange(0d, 1d);
     }
 
     private void BeginSolid()

@@ -7,8 +7,8 @@ internal static class Hatchback
 {
     public static CarModel Build()
     {
-        var hull = new Hull(new(-1.82f, 0.94f, 0.98f), new(-1.3f, 1.04f, 1.02f), new(1.15f, 1.04f, 1.02f), new(1.8f, 0.94f, 0.9f));
-        Storey waist = new(0.98f, 1.76f, -1.78f, 1.15f), eaves = new(1.56f, 1.56f, -1.3f, 0.55f);
+        var hull = new Hull(new(-1.82f, 0.94f, 0.98f), new(-1.3f, 1.07f, 1.04f), new(1.15f, 1.07f, 1.04f), new(1.8f, 0.94f, 0.9f));
+        Storey waist = new(0.98f, 1.8f, -1.72f, 1.12f), eaves = new(1.5f, 1.68f, -1.42f, 0.66f);
         var mesh = hull.Build()
             .Cabin(waist, eaves).Posts(Surface.Paint, waist, eaves, -0.4f).Mirrors(0.98f, 0.72f)
             .Axle(1.2f).Axle(-1.2f)

@@ -2,7 +2,7 @@ using static Content.Finishes;
 
 namespace Content;
 
-/// <summary>A farm truck with wooden sideboards and two watermelons in the back.</summary>
+/// <summary>A farm truck with wooden sideboards and a prize watermelon in the back.</summary>
 internal static class Pickup
 {
     public static CarModel Build()
@@ -15,8 +15,20 @@ internal static class Pickup
             .Placed(hull.Deck(-1.15f), bed => bed.Patch(DarkWood, default, 1.68f, 1.5f))
             .Pair(Wood, new(0.9f, 0.76f, -1.16f), new(0.2f, 0.46f, 1.6f))
             .Box(Wood, new(0, 0.76f, -1.92f), new(1.6f, 0.4f, 0.16f))
-            .Ball(Color.Hex(0x3fb950), new(-0.38f, 1.2f, -1.46f), 0.42f, sides: 6)
-            .Ball(Color.Hex(0x6fd14b), new(0.38f, 1.18f, -1.4f), 0.4f, sides: 6);
+            .Placed(Matrix4x4.CreateTranslation(0, 1.22f, -1.4f), Watermelon);
         return new(nameof(Pickup), mesh.ToCar(shadowHeight: 1.15f), MarkerZ: 0.3f);
     }
+
+    /// <summary>It lies across the bed, striped from end to end.</summary>
+    private static void Watermelon(MeshBuilder melon) => melon.OnFlanks(-Vector3.UnitX * Decals.Lift, half =>
+    {
+        const int Stripes = 10;
+
+        Vector3[] girth = MeshBuilder.Circle(default, 0.46f, Stripes), shoulder = MeshBuilder.Circle(new(0, 0.48f, 0), 0.36f, Stripes);
+        for (int i = 0, next = 1; i < Stripes; i++, next = (i + 1) % Stripes)
+        {
+            var rind = Color.Hex(i % 2 == 0 ? 0x8fe05au : 0x238a45u);
+            half.Face(rind, girth[i], girth[next], shoulder[next], shoulder[i]).Face(rind, shoulder[i], shoulder[next], new(0, 0.72f, 0));
+        }
+    });
 }

@@ -3,7 +3,7 @@ namespace Content;
 /// <summary>A level cut through a cabin.</summary>
 internal readonly record struct Storey(float Height, float Width, float Back, float Front)
 {
-    private const float PillarWidth = 0.13f;
+    private const float PillarWidth = 0.16f;
 
     /// <summary>Its cut corners are where the pillars stand.</summary>
     public Vector3[] Outline() => MeshBuilder.RoundedRectangle(new(0, Height, (Back + Front) / 2), Width, Front - Back, PillarWidth);
@@ -27,12 +27,12 @@ internal static class Cabins
                 mesh.Face(i % 2 == 0 ? pillars ?? Surface.Paint : Finishes.Glass, below[i], below[next], above[next], above[i]);
 
             // Two slanting glints tell the windscreen from the rear window.
-            Vector3 OnWindscreen(float across, float up) => new Vector3(0, Decals.Lift, Decals.Lift)
+            Vector3 OnGlass(float across, float up) => new Vector3(0, Decals.Lift, Decals.Lift)
                 + Vector3.Lerp(Vector3.Lerp(below[^1], below[0], across), Vector3.Lerp(above[^1], above[0], across), up);
             foreach (var (from, to) in new[] { (0.1f, 0.27f), (0.33f, 0.39f) })
-                mesh.Face(Finishes.Glint, OnWindscreen(from, 0), OnWindscreen(to, 0), OnWindscreen(to + 0.14f, 1), OnWindscreen(from + 0.14f, 1));
+                mesh.Face(Finishes.Glint, OnGlass(from, 0), OnGlass(to, 0), OnGlass(to + 0.14f, 1), OnGlass(from + 0.14f, 1));
 
-            return mesh.Solid(Surface.Paint, above, eaves.Bevelled(RoofThickness, inset: 0.13f).Outline());
+            return mesh.Solid(Surface.Paint, above, eaves.Bevelled(RoofThickness, inset: 0.12f).Outline());
         }
 
         /// <summary>Posts that divide a cabin's side windows.</summary>

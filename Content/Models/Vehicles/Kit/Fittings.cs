@@ -12,7 +12,8 @@ internal static class Fittings
             Matrix4x4.CreateRotationX(float.DegreesToRadians(55)) * Matrix4x4.CreateTranslation(place),
             lamp => lamp.Lathe(Finishes.Headlight, default, sides: 7, (radius, -0.2f), (radius * 0.9f, 0.1f))));
 
-        public MeshBuilder SquareHeadlights(float height, float z) => mesh.Pair(Finishes.Headlight, new(0.6f, height, z), new(0.44f, 0.26f, 0.3f));
+        public MeshBuilder SquareHeadlights(float height, float z) =>
+            mesh.Pair(Finishes.Headlight, new(0.6f, height, z), new(0.44f, 0.26f, 0.3f));
 
         public MeshBuilder TailLights(float height, float z) => mesh.Pair(Finishes.RedLight, new(0.6f, height, z), new(0.44f, 0.2f, 0.22f));
 

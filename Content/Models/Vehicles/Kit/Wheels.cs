@@ -21,6 +21,13 @@ internal static class Wheels
                 wheel.Face(Finishes.Rubber, outer).Face(hub ?? Finishes.Chrome, Hub(radius, width));
             });
 
+        /// <summary>For a body too narrow to hide the axle and the wheels' inner sides.</summary>
+        public MeshBuilder OpenAxle(float z, float radius, float width) => mesh
+            .Axle(z, radius, width, Finishes.Gold)
+            .OnFlanks(new(OuterFace - width, radius, z), wheel =>
+                wheel.Face(Finishes.Rubber, [.. MeshBuilder.Circle(default, radius, Sides).Reverse()]))
+            .Patch(Finishes.Plastic, new(0, radius, z), 2 * OuterFace - width, 0.2f);
+
         /// <summary>Lying level on the origin.</summary>
         public MeshBuilder SpareWheel(float radius, float width) =>
             mesh.Lathe(Finishes.Rubber, default, Sides, (radius, 0), (radius, width)).Face(Finishes.Cream, Hub(radius, width));
