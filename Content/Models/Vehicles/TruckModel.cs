@@ -19,7 +19,8 @@ internal static class TruckModel
         .ToMesh(Fittings.ShadowBlock(Measures.TruckSize with { Y = 1.9f }));
 
     /// <summary>One livery for each skin. The cab and the roof keep the paint; the box takes a colour that recalls the skin.</summary>
-    public static Material[] Materials(Color paint) => [.. Enum.GetValues<CarSkin>().Select(skin => new Material(paint, Trim(skin, paint)))];
+    public static Material[] Materials(Color paint) =>
+        [.. Enum.GetValues<CarSkin>().Select(skin => new Material(paint, Trim(skin, paint)))];
 
     private static Color Trim(CarSkin skin, Color paint) => skin switch
     {

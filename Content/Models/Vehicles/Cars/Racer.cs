@@ -19,7 +19,8 @@ internal static class Racer
             .Lathe(Gold, new(0, 0.8f, -0.05f), sides: 8, (0.33f, 0), (0.37f, 0.4f), (0.2f, 0.62f))
             .Box(Glass, new(0, 0.98f, 0.2f), new(0.48f, 0.2f, 0.26f))
             .Box(DarkPaint, new(0, 0.7f, -1.2f), new(0.3f, 0.54f, 1.5f)).Box(RedLight, new(0, 0.55f, -2.02f), new(0.5f, 0.2f, 0.2f))
-            .Placed(Matrix4x4.CreateRotationX(0.2f) * Matrix4x4.CreateTranslation(0, 1.33f, -1.82f), wing => wing.Chequers(7, 2, square: 0.27f))
+            .Placed(Matrix4x4.CreateRotationX(0.2f) * Matrix4x4.CreateTranslation(0, 1.33f, -1.82f),
+                wing => wing.Chequers(across: 7, along: 2, square: 0.27f))
             .Pair(Surface.Paint, new(1.02f, 1.08f, -1.82f), new(0.16f, 0.38f, 0.58f));
         return new(nameof(Racer), mesh.ToCar(shadowHeight: 0.6f), MarkerZ: -0.15f);
     }

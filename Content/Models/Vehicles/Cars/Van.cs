@@ -16,7 +16,7 @@ internal static class Van
             .Face(Cream, new(0, 0.44f, 2.045f), new(0.36f, 0.84f, 2.045f), new(-0.36f, 0.84f, 2.045f))
             .Placed(hull.Deck(1.94f), nose => nose.Patch(Cream, default, 0.72f, 0.24f))
             .OnFlanks(new(1.02f, 0.72f, 0), side => side.Patch(Cream, default, 0.14f, 3.7f))
-            .Pair(Cream, new(0.74f, 1.44f, -0.35f), new(0.12f, 0.12f, 2.9f))
+            .Pair(Plastic, new(0.74f, 1.44f, -0.35f), new(0.12f, 0.12f, 2.9f))
             .Box(DarkWood, new(-0.26f, 1.44f, -1.42f), new(0.76f, 0.24f, 0.64f))
             .Patch(Gold, new(-0.26f, 1.695f, -1.42f), 0.14f, 0.64f)
             .Box(Color.Hex(0x7fdcf0), new(0.41f, 1.44f, -1.42f), new(0.46f, 0.2f, 0.54f));
