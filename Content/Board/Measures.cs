@@ -7,6 +7,9 @@ public static class Measures
     public const float RoadWidth = 12.4f;
     public const float CornerRadius = 8;
 
+    /// <summary>From the edge of a road tile to where the pavement ends and the lawn begins.</summary>
+    public const float LawnInset = 1.8f;
+
     /// <summary>Vehicles are modelled small and scaled up by this at their root.</summary>
     public const float VehicleScale = 3.1f;
 

@@ -1,0 +1,23 @@
+namespace Content;
+
+/// <summary>What can stand between the roads. A built level names its props by these.</summary>
+public enum PropKind
+{
+    // Homes and shops.
+    Cottage, Villa, Farmhouse, Townhouse, Shop, BeachHut,
+
+    // Landmarks.
+    TownHall, Windmill, Lighthouse, Barn, Igloo, FestiveFir,
+
+    // Plants.
+    Tree, Poplar, FruitTree, Fir, Palm, Bush, Flowers, Tufts,
+
+    // Laid end to end, along z.
+    Path, Flagstones, Fence, Hedge,
+
+    // Parks and gardens.
+    Fountain, Bandstand, Bench, FlowerBed, Field, TennisCourt, Pond, Pool,
+
+    // Ornaments.
+    Parasol, Sandcastle, Hay, Pumpkins, Snowman, Logs, Rocks,
+}

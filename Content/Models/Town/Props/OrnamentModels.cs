@@ -1,0 +1,63 @@
+using static Content.TownShapes;
+using static Content.TownColors;
+
+namespace Content;
+
+/// <summary>The small things that tell one season from another.</summary>
+internal static class OrnamentModels
+{
+    /// <summary>On the beach it has a towel beside it, and in town a table under it.</summary>
+    public static MeshBuilder Parasol(MeshBuilder mesh, Landscape land)
+    {
+        mesh.Box(Whitewash, default, new(0.35f, 5, 0.35f)).Canopy(Surface.Paint, Whitewash, height: 4.6f, radius: 3.2f, rise: 1.5f);
+        return land.Setting == Setting.Seaside
+            ? mesh.At(new(1.4f, 0.1f, -2.4f), -18, towel => towel
+                .Row(5, new(0, 0, 0.9f), (stripe, i) => stripe.Patch(i % 2 == 0 ? Surface.Paint : Whitewash, default, 2.4f, 0.9f)))
+            : mesh.Lathe(Plank, default, sides: 8, (0.4f, 0), (0.4f, 1.4f), (1.8f, 1.6f))
+                .Mirrored(stool => stool.Box(Timber, new(2.1f, 0, -1.7f), new(1.2f, 1, 1.2f)));
+    }
+
+    public static MeshBuilder Sandcastle(MeshBuilder mesh, Landscape land) => mesh
+        .Box(land.Gravel, default, new(3.4f, 1.2f, 3.4f))
+        .Lathe(land.Gravel, default, sides: 6, (1.1f, 0), (1, 2.8f))
+        .Lathe(Surface.Paint, Up(2.8f), sides: 6, (1, 0), (0, 1.3f))
+        .Around(4, (tower, _) => tower.Lathe(land.Gravel.Mix(land.Ground, 0.4f), new(1.7f, 0, 1.7f), sides: 6, (0.95f, 0), (0.7f, 2.1f)));
+
+    public static MeshBuilder Hay(MeshBuilder mesh, Landscape land) => Stack(mesh, radius: 1.6f, Straw, Straw.Mix(land.Gravel, 0.5f));
+
+    public static MeshBuilder Logs(MeshBuilder mesh, Landscape land) => Stack(mesh, radius: 1, Timber, Plank)
+        .Box(land.SnowCap ?? Timber, Up(3.2f), new(1.5f, 0.7f, 3.6f), bevel: 0.3f);
+
+    public static MeshBuilder Pumpkins(MeshBuilder mesh, Landscape land) =>
+        mesh.Around(3, (patch, i) => Gourd(patch, land, new(0, 0, 1.6f), 1.5f - 0.25f * i));
+
+    public static MeshBuilder Rocks(MeshBuilder mesh, Landscape land) => mesh
+        .Lump(new Surface(Stone).Shaded(0.1f), new(-0.5f, 0.4f, 0), 1.7f, sides: 5)
+        .Lump(Stone, new(1.4f, 0.2f, -0.7f), 1, land.SnowCap, sides: 5);
+
+    public static MeshBuilder Snowman(MeshBuilder mesh, Landscape land) => mesh
+        .Disc(land.Gravel, Up(0.1f), 3.2f, sides: 12)
+        .Ball(Snow, Up(1.9f), 2.4f, sides: 10)
+        .Lathe(Surface.Paint, Up(3.8f), sides: 10, (1.9f, 0), (1.8f, 0.7f))
+        .Ball(Snow, Up(5.4f), 1.65f, sides: 10)
+        .Lathe(Soot, new(0, 6.7f, 0.5f), sides: 8, (1.25f, 0), (1.25f, 0.2f), (0.8f, 0.2f), (0.85f, 1.5f))
+        .Facing(new(0, 5.5f, -1.5f), nose => nose.Lathe(Pumpkin, default, sides: 5, (0.4f, 0), (0, 1.5f)))
+        .Mirrored(side => side.Ball(Soot, new(0.6f, 6.2f, -1.3f), 0.27f, sides: 4).Box(Timber, new(2.6f, 3.3f, 0), new(2, 0.35f, 0.35f)));
+
+    public static void Gourd(MeshBuilder mesh, Landscape land, Vector3 foot, float size) => mesh
+        .Lathe(Pumpkin, foot, sides: 7, (0.7f * size, 0), (size, 0.6f * size), (0.8f * size, 1.2f * size), (0.3f * size, 1.4f * size))
+        .Box(land.Leaf, foot + Up(1.4f * size), new(0.4f, 0.5f, 0.4f));
+
+    /// <summary>Three rolls on their sides, one on top of the other two.</summary>
+    private static MeshBuilder Stack(MeshBuilder mesh, float radius, Color side, Color end)
+    {
+        const float Length = 3.8f;
+        foreach (var axis in (ReadOnlySpan<Vector2>)[new(-1, 1), new(1, 1), new(0, 2.7f)])
+        {
+            mesh.Facing(new Vector3(axis * radius, Length / 2), roll => roll
+                .Lathe(side, default, sides: 8, (radius, 0), (radius, Length))
+                .Disc(end, Up(Length + 0.04f), radius * 0.7f, sides: 8));
+        }
+        return mesh;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Editor;
+
+/// <summary>Dresses the ground between a level's roads. The same level always gets the same town.</summary>
+public static class Decorator
+{
+    public static List<PropLayout> Decorate(LevelLayout layout)
+    {
+        var random = new Random(layout.Level);
+        var site = new Site(layout);
+        var planting = Planting.Of(layout.Setting);
+
+        // From the middle of the view outwards, so that the landmark and a full round of scenes land where the player looks.
+        var parcels = Parcel.Survey(site.Plan, random).ToList()
+            .Where(parcel => site.Plan.IsInView(parcel.Center, parcel.Size.Length() / 2))
+            .OrderBy(parcel => (layout.Viewpoint.ToCanvas(parcel.Center.OnGround()) / Canvas.Size).Length());
+
+        var deck = new Queue<Action<Gardener>>(Shuffled([Lots.Landmark, Lots.Home], random));
+        foreach (var parcel in parcels)
+        {
+            if (deck.Count == 0)
+                deck = new(Shuffled(planting.Scenes, random));
+            var gardener = new Gardener(site, parcel, planting, random);
+            var scene = parcel is { Columns: > 1, Rows: > 1 } ? deck.Dequeue() : Lots.Strip;
+            scene(gardener);
+            gardener.Scatter(planting.Undergrowth, triesPerCell: 2);
+        }
+        return site.Props;
+    }
+
+    private static Action<Gardener>[] Shuffled(Action<Gardener>[] scenes, Random random) => [.. scenes.OrderBy(_ => random.Next())];
+}

@@ -1,0 +1,108 @@
+namespace Editor;
+
+/// <summary>
+/// Arranges props on one parcel. A spot is given from -1 to 1 each way, where 1 is as far right, or as far back, as the
+/// prop can go; so one arrangement suits parcels of any size.
+/// </summary>
+internal sealed class Gardener(Site site, Parcel parcel, Planting planting, Random random)
+{
+    private const int Variants = 60;
+
+    /// <summary>What is tried in turn when a prop does not fit: stepping back against its lean, then a smaller one.</summary>
+    private static readonly float[] Retreats = [0, 0.15f, 0.3f, 0.5f, 0.75f];
+    private static readonly float[] Shrinkings = [1, 0.9f, 0.8f, 0.7f];
+
+    /// <summary>Every other parcel is arranged in mirror image.</summary>
+    private readonly int _handedness = random.Next(2) * 2 - 1;
+
+    public Parcel Parcel => parcel;
+    public Planting Planting => planting;
+
+    public T OneOf<T>(params T[] choices) => choices[random.Next(choices.Length)];
+
+    public int AnyVariant() => random.Next(Variants);
+
+    /// <summary>The scale at which a prop just spans the parcel.</summary>
+    public float ScaleToFill(PropKind kind, float yaw = 0)
+    {
+        var ratio = parcel.Size / site.FootprintOf(kind, yaw).Size;
+        return MathF.Min(ratio.X, ratio.Y);
+    }
+
+    /// <summary>Puts a prop at a spot or close to it, and says where; null if there is no room.</summary>
+    public Vector2? Put(PropKind kind, float x, float y, float scale = 1, float yaw = 0, int? variant = null)
+    {
+        int colors = variant ?? AnyVariant();
+        foreach (float shrunk in Shrinkings.Select(share => share * scale))
+        {
+            var footprint = site.FootprintOf(kind, yaw, shrunk);
+            var spot = parcel.Center - footprint.Center + new Vector2(x * _handedness, y) * (parcel.Size - footprint.Size) / 2;
+            var lean = site.LeanOf(kind, spot);
+            foreach (var position in Retreats.Select(share => spot - share * lean))
+            {
+                if (site.TryPlace(kind, position, yaw, shrunk, colors))
+                    return position;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Puts one of the setting's trees, at its own size and angle.</summary>
+    public void PutTree(float x, float y) => Put(OneOf(planting.Trees), x, y, Between(0.95f, 1.2f), Between(0, 360));
+
+    /// <summary>Puts as many as fit, side by side across the parcel, with their colours in sequence.</summary>
+    public void PutRow(PropKind[] kinds, float y, float gap, float scale = 1)
+    {
+        float width = kinds.Max(kind => site.FootprintOf(kind).Size.X) * scale;
+        int variant = AnyVariant();
+        foreach (float x in Spread(parcel.Size.X, width + gap))
+            Put(OneOf(kinds), x, y, scale, variant: variant++);
+    }
+
+    /// <summary>Evenly spaced spots along a side, at least <paramref name="pitch"/> apart.</summary>
+    public static IEnumerable<float> Spread(float length, float pitch)
+    {
+        int count = Math.Max(1, (int)(length / pitch));
+        return Enumerable.Range(0, count).Select(i => (2f * i + 1 - count) / Math.Max(count - 1, 1) * (1 - 0.2f / count));
+    }
+
+    /// <summary>Drops props at random, and keeps those that land on free ground.</summary>
+    public void Scatter(PropKind[] kinds, float triesPerCell)
+    {
+        for (int i = 0; i < triesPerCell * parcel.Columns * parcel.Rows; i++)
+        {
+            var position = parcel.Min + parcel.Size * new Vector2(Between(0.05f, 0.95f), Between(0.05f, 0.95f));
+            site.TryPlace(OneOf(kinds), position, Between(-50, 50), Between(0.85f, 1.2f), AnyVariant());
+        }
+    }
+
+    /// <summary>Lays a path from a point straight to the parcel's edge, and on to the pavement if there is one.</summary>
+    public void Pave(PropKind kind, Vector2 from, Vector2 direction)
+    {
+        var edge = Vector2.Clamp(from + direction * parcel.Size.Length(), parcel.Min, parcel.Max);
+        var to = edge + direction * (Site.Setback - Measures.LawnInset);
+        foreach (var (position, yaw, scale) in Lengths(kind, from, to))
+            site.Place(kind, position, yaw, scale, variant: 0);
+    }
+
+    /// <summary>Fences the parcel's front, leaving a gate at <paramref name="gate"/>.</summary>
+    public void FenceFront(PropKind kind, float gate)
+    {
+        const float HalfGate = 2.6f, Inset = 1.1f;
+        float y = parcel.Min.Y + Inset;
+        var left = Lengths(kind, new(parcel.Min.X + Inset, y), new(gate - HalfGate, y));
+        var right = Lengths(kind, new(gate + HalfGate, y), new(parcel.Max.X - Inset, y));
+        foreach (var (position, yaw, scale) in left.Concat(right))
+            site.TryPlace(kind, position, yaw, scale * 0.99f, variant: 0);
+    }
+
+    /// <summary>Pieces of one kind, scaled a little so that a whole number of them reach from one point to another.</summary>
+    private IEnumerable<(Vector2 Position, float Yaw, float Scale)> Lengths(PropKind kind, Vector2 from, Vector2 to)
+    {
+        float pieces = Vector2.Distance(from, to) / site.FootprintOf(kind).Size.Y, yaw = from.X == to.X ? 0 : 90;
+        int count = (int)(pieces + 0.65f) * (pieces > 0.5f ? 1 : 0);
+        return Enumerable.Range(0, count).Select(i => (Vector2.Lerp(from, to, (i + 0.5f) / count), yaw, pieces / count));
+    }
+
+    private float Between(float least, float most) => float.Lerp(least, most, random.NextSingle());
+}

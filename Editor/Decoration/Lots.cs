@@ -1,0 +1,148 @@
+using static Content.PropKind;
+
+namespace Editor;
+
+/// <summary>The scenes that a parcel can become. Each puts its most important prop first, and tall things at the back.</summary>
+internal static class Lots
+{
+    private static readonly Vector2 Front = -Vector2.UnitY;
+    private static readonly Vector2[] Corners = [new(-1, 1), new(1, -1), new(1, 1), new(-1, -1)];
+
+    public static void Home(Gardener lot)
+    {
+        var house = lot.OneOf(Villa, Villa, Farmhouse, Farmhouse, Cottage, Townhouse);
+        float scale = lot.Parcel is { Columns: > 2, Rows: > 2 } ? 1.25f : house is Cottage ? 1.15f : 1;
+        Approach(lot, lot.Put(house, -0.7f, lot.Parcel.Rows > 2 ? 0.3f : 0.9f, scale), lot.OneOf(Fence, Hedge));
+        lot.PutTree(1, 1);
+        if (lot.Parcel.Columns > 2)
+            lot.Put(lot.OneOf(Cottage, Bandstand), 0.9f, 0, 0.9f);
+        lot.Put(lot.OneOf(lot.Planting.Trees), 1, -0.65f, 0.95f);
+        lot.Put(lot.OneOf(lot.Planting.Ornaments), -0.95f, -0.7f);
+        if (lot.Parcel.Rows > 2)
+            lot.PutRow(lot.Planting.Trees, y: 1, gap: 1);
+    }
+
+    public static void HighStreet(Gardener lot)
+    {
+        lot.PutRow([Shop], y: -1, gap: -1, scale: 0.95f);
+        if (lot.Parcel.Rows > 2)
+            lot.PutRow([Cottage, Townhouse], y: 0.7f, gap: -1, scale: 0.9f);
+        lot.PutRow(lot.Planting.Trees, y: 1, gap: 0, scale: 0.9f);
+    }
+
+    public static void Landmark(Gardener lot)
+    {
+        var landmark = lot.OneOf(lot.Planting.Landmarks);
+        Approach(lot, lot.Put(landmark, 0, 0.3f, Math.Clamp(lot.ScaleToFill(landmark) * 0.9f, 0.9f, 1.35f)), Hedge);
+        lot.Put(lot.OneOf(lot.Planting.Ornaments), -0.9f, -0.7f);
+        lot.Put(lot.OneOf(lot.Planting.Ornaments), 0.9f, -0.7f);
+        TreesInCorners(lot);
+    }
+
+    public static void Park(Gardener lot)
+    {
+        var centerpiece = lot.OneOf(Fountain, Fountain, Bandstand);
+        if (lot.Put(centerpiece, 0, 0, lot.ScaleToFill(centerpiece) * 0.52f) is { } middle)
+        {
+            foreach (var way in (ReadOnlySpan<Vector2>)[Front, -Front, Vector2.UnitX, -Vector2.UnitX])
+                lot.Pave(PropKind.Path, middle, way);
+        }
+        TreesInCorners(lot);
+        lot.Put(Bench, -0.75f, 0.26f);
+        lot.Put(Bench, 0.75f, 0.26f);
+    }
+
+    public static void Waterside(Gardener lot)
+    {
+        float yaw = lot.Parcel.Rows > lot.Parcel.Columns ? 90 : 0;
+        lot.Put(Pond, -0.4f, -0.5f, lot.ScaleToFill(Pond, yaw) * 0.92f, yaw);
+        TreesInCorners(lot);
+        lot.Put(Bench, 0, 1);
+        lot.Scatter(lot.Planting.Trees, triesPerCell: 2);
+    }
+
+    public static void Wood(Gardener lot)
+    {
+        TreesInCorners(lot);
+        lot.Scatter(lot.Planting.Trees, triesPerCell: 7);
+    }
+
+    public static void Orchard(Gardener lot)
+    {
+        const float Pitch = 8.4f;
+        int variant = lot.AnyVariant();
+        foreach (float y in Gardener.Spread(lot.Parcel.Size.Y, Pitch + 1))
+        {
+            foreach (float x in Gardener.Spread(lot.Parcel.Size.X, Pitch))
+                lot.Put(FruitTree, x, y * 0.9f - 0.1f, variant: variant);
+        }
+    }
+
+    public static void Farm(Gardener lot)
+    {
+        lot.Put(Field, -1, -1, lot.Parcel.Rows > 2 ? 1.3f : 1.05f);
+        lot.Put(lot.Parcel.Columns > 2 ? Barn : Cottage, 1, 0.9f, 0.9f);
+        lot.Put(lot.OneOf(lot.Planting.Ornaments), 1, -0.8f);
+        lot.PutTree(-1, 1);
+        lot.Scatter(lot.Planting.Ornaments, triesPerCell: 1);
+    }
+
+    public static void SportsGround(Gardener lot)
+    {
+        float yaw = lot.Parcel.Rows > lot.Parcel.Columns ? 90 : 0;
+        lot.Put(TennisCourt, 0, -0.8f, MathF.Min(lot.ScaleToFill(TennisCourt, yaw) * 0.95f, 1.4f), yaw);
+        lot.PutRow(lot.Planting.Trees, y: 1, gap: 0, scale: 0.9f);
+    }
+
+    public static void Beach(Gardener lot)
+    {
+        lot.PutRow([BeachHut], y: 0.8f, gap: 0.8f);
+        lot.PutRow([Parasol], y: -0.7f, gap: 1.5f);
+        lot.Scatter([Sandcastle, Parasol, Palm], triesPerCell: 2);
+    }
+
+    public static void Resort(Gardener lot)
+    {
+        lot.Put(Villa, -0.6f, 1);
+        lot.Put(Pool, -0.8f, -0.9f, 1.25f);
+        lot.Put(Parasol, 0.9f, -0.8f);
+        lot.PutTree(1, 1);
+    }
+
+    public static void Camp(Gardener lot)
+    {
+        lot.Put(Igloo, -0.6f, 0.2f, 1.15f);
+        lot.Put(Snowman, 0.7f, -0.7f, 1.2f);
+        Wood(lot);
+    }
+
+    /// <summary>For a parcel only one cell wide or deep: something small on each cell.</summary>
+    public static void Strip(Gardener lot)
+    {
+        int cells = lot.Parcel.Columns * lot.Parcel.Rows, feature = lot.OneOf([.. Enumerable.Range(0, cells)]);
+        for (int i = 0; i < cells; i++)
+        {
+            float along = cells == 1 ? 0 : 1.7f * i / (cells - 1) - 0.85f;
+            var (x, y) = lot.Parcel.Columns > 1 ? (along, -0.3f) : (0, along);
+            var kind = lot.OneOf(Cottage, Cottage, Shop, Townhouse, Fountain, lot.OneOf(lot.Planting.Ornaments));
+            if (i != feature || lot.Put(kind, x, y, MathF.Min(lot.ScaleToFill(kind), 1.1f)) is null)
+                lot.PutTree(x, y);
+        }
+        lot.Scatter([.. lot.Planting.Trees, .. lot.Planting.Ornaments], triesPerCell: 2);
+    }
+
+    /// <summary>A path from a building's door to the street, through a gate.</summary>
+    private static void Approach(Gardener lot, Vector2? building, PropKind fence)
+    {
+        if (building is not { } door)
+            return;
+        lot.Pave(Flagstones, door, Front);
+        lot.FenceFront(fence, door.X);
+    }
+
+    private static void TreesInCorners(Gardener lot)
+    {
+        foreach (var corner in Corners)
+            lot.PutTree(corner.X * 0.96f, corner.Y * 0.96f);
+    }
+}

@@ -1,0 +1,42 @@
+using static Content.PropKind;
+
+namespace Editor;
+
+/// <summary>What belongs in a setting. Whatever is listed twice turns up twice as often.</summary>
+/// <param name="Ornaments">Things that are set out on purpose.</param>
+/// <param name="Undergrowth">Small things that fill whatever ground is left.</param>
+/// <param name="Scenes">What the larger parcels become.</param>
+internal sealed record Planting(
+    PropKind[] Trees, PropKind[] Ornaments, PropKind[] Undergrowth, PropKind[] Landmarks, Action<Gardener>[] Scenes)
+{
+    private static readonly Action<Gardener>[] Everywhere =
+        [Lots.Home, Lots.Home, Lots.Home, Lots.Home, Lots.HighStreet, Lots.Park, Lots.Waterside, Lots.Wood];
+
+    public static Planting Of(Setting setting) => setting switch
+    {
+        Setting.Spring => new(
+            Trees: [Tree, Tree, Tree, Poplar],
+            Ornaments: [FlowerBed, FlowerBed, Parasol, Bench],
+            Undergrowth: [Flowers, Flowers, Bush, Tufts],
+            Landmarks: [Windmill, TownHall],
+            Scenes: [.. Everywhere, Lots.Orchard, Lots.Farm, Lots.SportsGround]),
+        Setting.Seaside => new(
+            Trees: [Palm],
+            Ornaments: [Parasol, Parasol, Sandcastle],
+            Undergrowth: [Rocks, Bush, Tufts, Tufts],
+            Landmarks: [Lighthouse],
+            Scenes: [.. Everywhere, Lots.Beach, Lots.Beach, Lots.Waterside, Lots.Resort]),
+        Setting.Autumn => new(
+            Trees: [Tree, Tree, Tree, Poplar],
+            Ornaments: [Pumpkins, Hay],
+            Undergrowth: [Bush, Tufts, Tufts, Pumpkins, Rocks],
+            Landmarks: [Barn, Barn, Windmill],
+            Scenes: [.. Everywhere, Lots.Orchard, Lots.Farm, Lots.Farm]),
+        _ => new(
+            Trees: [Fir],
+            Ornaments: [Snowman, Snowman, Logs],
+            Undergrowth: [Bush, Bush, Rocks],
+            Landmarks: [FestiveFir, FestiveFir, TownHall],
+            Scenes: [.. Everywhere, Lots.Camp, Lots.Wood]),
+    };
+}

@@ -1,0 +1,99 @@
+namespace Editor;
+
+/// <summary>A level's open ground. It takes a prop only where that harms nothing, and remembers those it has taken.</summary>
+internal sealed class Site
+{
+    /// <summary>From a road tile to where props may stand: clear of the pavement even where it rounds a corner.</summary>
+    public const float Setback = Measures.LawnInset + 0.9f;
+
+    /// <summary>On screen, a prop may hide the near half of a pavement and no more. Cars are drawn over all scenery.</summary>
+    private const float SightMargin = 0.4f;
+
+    private static readonly Vector2[] Diagonals = [new(1, 1), new(1, -1), new(-1, -1), new(-1, 1)];
+    private static readonly Vector2 PedestrianSize = new(5, 4);
+    private const float PedestrianHeight = 8;
+
+    private readonly LevelLayout _layout;
+    private readonly Dictionary<PropKind, Vector3[]> _corners = [];
+    private readonly List<Footprint> _taken = [];
+
+    /// <summary>The ground that shows behind signals and waiting pedestrians, which must stay plain for them to be read.</summary>
+    private readonly Footprint[] _backdrops;
+
+    public Site(LevelLayout layout)
+    {
+        _layout = layout;
+        Plan = new StreetPlan(layout);
+        _backdrops =
+        [
+            .. layout.Lights.Select(light => Backdrop(light.Signal, TrafficLightTemplate.FaceOffset.Y, TrafficLightTemplate.FaceSize)),
+            .. layout.Pedestrians.SelectMany(walker => new[] { walker.From, walker.To })
+                .Select(spot => Backdrop(spot, PedestrianHeight, PedestrianSize)),
+        ];
+    }
+
+    public StreetPlan Plan { get; }
+    public List<PropLayout> Props { get; } = [];
+
+    /// <summary>The ground under a prop that stands at the origin.</summary>
+    public Footprint FootprintOf(PropKind kind, float yaw = 0, float scale = 1) =>
+        Footprint.Around(Corners(kind, default, yaw, scale).Select(OnPlan));
+
+    /// <summary>How far the top of a prop appears from its foot.</summary>
+    public Vector2 LeanOf(PropKind kind, Vector2 position) =>
+        GroundBehind(position.OnGround() with { Y = Shape(kind).Max(corner => corner.Y) }) - position;
+
+    public bool TryPlace(PropKind kind, Vector2 position, float yaw, float scale, int variant)
+    {
+        Vector3[] corners = Corners(kind, position, yaw, scale);
+        var footprint = Footprint.Around(corners.Select(OnPlan));
+        bool fits = !_taken.Exists(footprint.Overlaps)
+            && corners.All(corner => IsOffRoad(OnPlan(corner), Setback) && IsOffRoad(GroundBehind(corner), SightMargin))
+            && !_backdrops.Any(Footprint.Around(corners.Select(GroundBehind)).Overlaps);
+        if (fits)
+            Place(kind, position, yaw, scale, variant);
+        return fits;
+    }
+
+    /// <summary>Without asking: for a path, which is meant to run up to a door and a pavement.</summary>
+    public void Place(PropKind kind, Vector2 position, float yaw, float scale, int variant)
+    {
+        // A prop that cannot be seen still takes its ground, so that what is around it is arranged as if it could.
+        const float ShadowReach = 4;
+        var footprint = Footprint.Around(Corners(kind, position, yaw, scale).Select(OnPlan));
+        _taken.Add(footprint);
+        if (Plan.IsInView(footprint.Center, MathF.Max(footprint.Size.X, footprint.Size.Y) / 2 + ShadowReach))
+            Props.Add(new PropLayout(kind.ToString(), position, yaw, scale, variant));
+    }
+
+    private static Vector2 OnPlan(Vector3 point) => new(point.X, point.Z);
+
+    private Vector3[] Shape(PropKind kind)
+    {
+        if (!_corners.TryGetValue(kind, out var corners))
+            _corners[kind] = corners = [.. PropCatalogue.MeshOf(kind, _layout.Setting).Vertices.ToArray().Select(v => v.Position).Distinct()];
+        return corners;
+    }
+
+    private Vector3[] Corners(PropKind kind, Vector2 position, float yaw, float scale)
+    {
+        var toWorld = Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw)) * Matrix4x4.CreateScale(scale);
+        toWorld.Translation = position.OnGround();
+        return Array.ConvertAll(Shape(kind), corner => Vector3.Transform(corner, toWorld));
+    }
+
+    private bool IsOffRoad(Vector2 point, float margin) => Array.TrueForAll(Diagonals, way => !Plan.IsRoad(point + way * margin));
+
+    /// <summary>The point of the ground that a point above it hides from the camera.</summary>
+    private Vector2 GroundBehind(Vector3 point)
+    {
+        var eye = _layout.CameraPosition;
+        return OnPlan(Vector3.Lerp(eye, point, eye.Y / (eye.Y - point.Y)));
+    }
+
+    private Footprint Backdrop(Vector2 foot, float height, Vector2 size)
+    {
+        var top = GroundBehind(foot.OnGround() with { Y = height });
+        return Footprint.Around(Diagonals.SelectMany(way => new[] { top + way * size / 2, foot + way * size.X / 3 }));
+    }
+}
