@@ -11,7 +11,8 @@ public static class SkinCatalogue
         Sun: new Vector3(0.42f, 0.39f, 0.3f),
         Shade: new Vector3(0.69f, 0.7f, 0.77f));
 
-    private static readonly Lighting Darkness = Showroom with { Sun = default, Shade = default };
+    /// <summary>A locked car waits in the dark with its lamps on, and only just shows its shape.</summary>
+    private static readonly Lighting Darkness = Showroom with { Sun = new(0.08f, 0.09f, 0.14f), Shade = new(0.1f, 0.12f, 0.22f) };
 
     // Winning pays about 950 coins over the whole game, and a spin about 190 on average.
     public static CarSkinEntries Entries { get; } = new()
@@ -33,9 +34,10 @@ public static class SkinCatalogue
     private static CarSkinEntries.CarEntry Skin(CarSkin skin, Color paint, int cost, Level requiredLevel)
     {
         var model = CarModels.All[(int)skin];
-        ModelSprite Photograph(string name, Lighting lighting) =>
-            new(name) { Mesh = model.Mesh, Material = new Material(paint, Color.White), Rotation = ThreeQuarterView, Lighting = lighting };
+        ModelSprite Photograph(string name, Color coat, Lighting lighting) =>
+            new(name) { Mesh = model.Mesh, Material = new Material(coat, Color.White), Rotation = ThreeQuarterView, Lighting = lighting };
 
-        return new(skin, Photograph(model.Name, Showroom), Photograph(model.Name + "Silhouette", Darkness), cost, requiredLevel);
+        var silhouette = Photograph(model.Name + "Silhouette", Color.White, Darkness);
+        return new(skin, Photograph(model.Name, paint, Showroom), silhouette, cost, requiredLevel);
     }
 }

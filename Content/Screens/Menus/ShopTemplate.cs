@@ -17,14 +17,14 @@ internal static class ShopTemplate
     public static Template Item { get; } = new("ShopItem", () =>
     {
         var frame = Picture(Frame(null));
-        var car = Picture(null, 290, 220).At(0, 84);
+        var car = Picture(null, 290, 220).At(0, 70);
         var equipped = TextButton("Equipped", "使用中", "check", Tone.Gold, ButtonSize).At(0, ButtonY);
         var select = TextButton("Select", "使用", icon: null, Tone.Blue, ButtonSize).At(0, ButtonY);
         var buy = TextButton("Buy", "1000", "coin", Tone.Green, ButtonSize).At(0, ButtonY);
         var padlock = Icon("lock", 92).At(0, 76);
         var unlockText = Text("", Lettering.Light(30), width: 270);
         var lockPanel = Picture(Shapes.Plate(DarkGlass, 294, 84, radius: 30)).At(0, ButtonY + 6).Holding(unlockText);
-        var turntable = Picture(Turntable()).At(0, 10);
+        var turntable = Picture(Turntable()).At(0, 26);
 
         return frame.Holding(turntable, car, equipped, select, buy, padlock, lockPanel).With(new SkinCarSingleManager
         {
