@@ -1,1 +1,3 @@
-return 0;
+using Editor;
+
+return CommandLine.Run(args, Workspace.Find(), Console.Out, Console.Error);

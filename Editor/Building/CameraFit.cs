@@ -1,0 +1,44 @@
+namespace Editor;
+
+/// <summary>Brings the camera as close as it can come with the whole puzzle clear of the in-game display.</summary>
+internal static class CameraFit
+{
+    /// <summary>Any lower, and the few cars of a first level would fill the screen.</summary>
+    private const float LowestHeight = 300;
+
+    private const float CanvasMargin = 10;
+    private const int CenteringPasses = 4;
+
+    /// <summary>The frame depends on the roads and not on the cars, so parking them afresh moves nothing else.</summary>
+    public static Vector3 Position(RoadMap map, LevelLayout layout)
+    {
+        Vector3[] points =
+        [
+            .. map.Roads.Where(cell => !map.IsOnRim(cell)).SelectMany(cell => RoomFor(map, cell).Corners),
+            .. layout.Pedestrians.SelectMany(Outlines.Crossing),
+            .. layout.Lights.SelectMany(Outlines.SignalFace),
+        ];
+
+        var frame = CanvasRect.Board.Inset(CanvasMargin);
+        var view = layout.Viewpoint with { Position = new Vector3(0, LowestHeight, -LowestHeight / 2) };
+        for (int pass = 0; pass < CenteringPasses || !frame.Holds(CanvasRect.Around(points, view)); pass++)
+        {
+            var shift = view.GroundAt(CanvasRect.Around(points, view).Center) - view.GroundAt(frame.Center);
+            var rise = pass < CenteringPasses ? Vector3.Zero : Vector3.UnitY;
+
+            // Whole units, so that the last digit of a sine cannot change the built level from one machine to the next.
+            view = view with { Position = Vector3.Round(view.Position + shift + rise) };
+        }
+        return view.Position;
+    }
+
+    /// <summary>The space that a vehicle could take on a cell; of a junction, enough to see which ways it is open.</summary>
+    private static Solid RoomFor(RoadMap map, Cell cell)
+    {
+        var car = Measures.CarSize * Measures.VehicleScale;
+        float Extent(DirectionType way) => map.RunsAlong(cell, way) ? car.Z : car.X;
+
+        var size = new Vector2(Extent(DirectionType.Right), Extent(DirectionType.Up));
+        return Solid.Standing(map.CenterOf(cell), size, map.IsJunction(cell) ? 0.1f : Measures.TruckSize.Y * Measures.VehicleScale);
+    }
+}

@@ -1,0 +1,21 @@
+using Desktop;
+
+namespace Editor;
+
+internal static class ViewCommand
+{
+    /// <summary>Shows a level as its source stands now, playable in a window, or as a picture if a file is named.</summary>
+    public static void Run(Workspace workspace, int level, string? pictureFile)
+    {
+        var layout = LevelBuilder.Build(workspace.ReadSource(level));
+        using var window = new GameWindow($"Level {level}", Art.Icon("app"), new Rasterizer(Resources.OpenFont), isHidden: pictureFile is not null);
+        using var world = RunningGame.Open(layout);
+        GUIManager.Instance.ClosePopup();
+        world.Add(GizmoModel.Of(world));
+
+        if (pictureFile is null)
+            window.Run(world);
+        else
+            window.SavePicture(world, pictureFile);
+    }
+}
