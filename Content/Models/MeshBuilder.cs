@@ -1,7 +1,7 @@
 namespace Content;
 
 /// <summary>A colour together with what it is multiplied by.</summary>
-internal readonly record struct Surface(Color Color, Coat Coat = Coat.Plain)
+public readonly record struct Surface(Color Color, Coat Coat = Coat.Plain)
 {
     public static Surface Paint => new(Color.White, Coat.Paint);
     public static Surface Trim => new(Color.White, Coat.Trim);
@@ -12,7 +12,7 @@ internal readonly record struct Surface(Color Color, Coat Coat = Coat.Plain)
 }
 
 /// <summary>Puts low-poly models together from flat faces and a few solids. Outlines run clockwise, seen from outside.</summary>
-internal sealed class MeshBuilder
+public sealed class MeshBuilder
 {
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
