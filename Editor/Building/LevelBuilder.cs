@@ -33,6 +33,6 @@ public static class LevelBuilder
         var layout = streets with { Cars = [.. source.Cars.Zip(Paintwork.Choose(source), tracer.Trace)] };
 
         // The file rounds its numbers, and what is proved must be what is played.
-        return LevelFile.Read(LevelFile.Write(layout));
+        return LevelFile.Read(LevelFile.Write(layout with { Props = Decorator.Decorate(layout) }));
     }
 }
