@@ -3,9 +3,6 @@ namespace Content;
 /// <summary>Everything between the roads.</summary>
 public static class TownScenery
 {
-    /// <summary>One sheet under the whole town, just below the asphalt.</summary>
-    private static readonly Mesh Lawn = new MeshBuilder().Patch(Surface.Paint, new(0, -0.05f, 0), 1500, 1500).ToMesh();
-
     /// <summary>The four cells that meet at a cell's lower left corner, clockwise from that cell itself.</summary>
     private static readonly (int Column, int Row)[] Quarters = [(0, 0), (0, -1), (-1, -1), (-1, 0)];
 
@@ -30,7 +27,7 @@ public static class TownScenery
                     yield return Flat("Pavement", piece).At(corner.OnGround()).Turned(0, 90 * quarter, 0);
             }
         }
-        yield return Flat(nameof(Lawn), Lawn);
+        yield return Flat("Lawn", land.Setting == Setting.Spring ? LawnModels.Mown : LawnModels.Smooth);
     }
 
     public static SceneObject Prop(PropLayout prop, Setting setting)

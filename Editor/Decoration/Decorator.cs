@@ -15,11 +15,11 @@ public static class Decorator
             .OrderBy(parcel => (layout.Viewpoint.ToCanvas(parcel.Center.OnGround()) / Canvas.Size).Length());
 
         var deck = new Queue<Action<Gardener>>(Shuffled([Lots.Landmark, Lots.Home], random));
-        foreach (var parcel in parcels)
+        foreach (var (index, parcel) in parcels.Index())
         {
             if (deck.Count == 0)
                 deck = new(Shuffled(planting.Scenes, random));
-            var gardener = new Gardener(site, parcel, planting, random);
+            var gardener = new Gardener(site, parcel, planting, random, firstVariant: layout.Level + index);
             var scene = parcel is { Columns: > 1, Rows: > 1 } ? deck.Dequeue() : Lots.Strip;
             scene(gardener);
             gardener.Scatter(planting.Undergrowth, triesPerCell: 2);

@@ -4,23 +4,27 @@ namespace Editor;
 /// Arranges props on one parcel. A spot is given from -1 to 1 each way, where 1 is as far right, or as far back, as the
 /// prop can go; so one arrangement suits parcels of any size.
 /// </summary>
-internal sealed class Gardener(Site site, Parcel parcel, Planting planting, Random random)
+internal sealed class Gardener(Site site, Parcel parcel, Planting planting, Random random, int firstVariant)
 {
-    private const int Variants = 60;
+    /// <summary>Props lean away from the camera, so they may be turned only a little, in degrees.</summary>
+    private const float Askew = 22;
 
     /// <summary>What is tried in turn when a prop does not fit: stepping back against its lean, then a smaller one.</summary>
     private static readonly float[] Retreats = [0, 0.15f, 0.3f, 0.5f, 0.75f];
     private static readonly float[] Shrinkings = [1, 0.9f, 0.8f, 0.7f];
 
-    /// <summary>Every other parcel is arranged in mirror image.</summary>
+    /// <summary>Half of all parcels are arranged in mirror image.</summary>
     private readonly int _handedness = random.Next(2) * 2 - 1;
+
+    private int _nextVariant = firstVariant;
 
     public Parcel Parcel => parcel;
     public Planting Planting => planting;
 
     public T OneOf<T>(params T[] choices) => choices[random.Next(choices.Length)];
 
-    public int AnyVariant() => random.Next(Variants);
+    /// <summary>Colours are dealt in turn, so that neighbours seldom match.</summary>
+    public int NextVariant() => _nextVariant++;
 
     /// <summary>The scale at which a prop just spans the parcel.</summary>
     public float ScaleToFill(PropKind kind, float yaw = 0)
@@ -32,7 +36,7 @@ internal sealed class Gardener(Site site, Parcel parcel, Planting planting, Rand
     /// <summary>Puts a prop at a spot or close to it, and says where; null if there is no room.</summary>
     public Vector2? Put(PropKind kind, float x, float y, float scale = 1, float yaw = 0, int? variant = null)
     {
-        int colors = variant ?? AnyVariant();
+        int colors = variant ?? NextVariant();
         foreach (float shrunk in Shrinkings.Select(share => share * scale))
         {
             var footprint = site.FootprintOf(kind, yaw, shrunk);
@@ -48,15 +52,14 @@ internal sealed class Gardener(Site site, Parcel parcel, Planting planting, Rand
     }
 
     /// <summary>Puts one of the setting's trees, at its own size and angle.</summary>
-    public void PutTree(float x, float y) => Put(OneOf(planting.Trees), x, y, Between(0.95f, 1.2f), Between(0, 360));
+    public void PutTree(float x, float y) => Put(OneOf(planting.Trees), x, y, Between(0.95f, 1.2f), Between(-Askew, Askew));
 
-    /// <summary>Puts as many as fit, side by side across the parcel, with their colours in sequence.</summary>
+    /// <summary>Puts as many as fit, side by side across the parcel.</summary>
     public void PutRow(PropKind[] kinds, float y, float gap, float scale = 1)
     {
         float width = kinds.Max(kind => site.FootprintOf(kind).Size.X) * scale;
-        int variant = AnyVariant();
         foreach (float x in Spread(parcel.Size.X, width + gap))
-            Put(OneOf(kinds), x, y, scale, variant: variant++);
+            Put(OneOf(kinds), x, y, scale);
     }
 
     /// <summary>Evenly spaced spots along a side, at least <paramref name="pitch"/> apart.</summary>
@@ -72,7 +75,7 @@ internal sealed class Gardener(Site site, Parcel parcel, Planting planting, Rand
         for (int i = 0; i < triesPerCell * parcel.Columns * parcel.Rows; i++)
         {
             var position = parcel.Min + parcel.Size * new Vector2(Between(0.05f, 0.95f), Between(0.05f, 0.95f));
-            site.TryPlace(OneOf(kinds), position, Between(-50, 50), Between(0.85f, 1.2f), AnyVariant());
+            site.TryPlace(OneOf(kinds), position, Between(-Askew, Askew), Between(0.85f, 1.2f), NextVariant());
         }
     }
 

@@ -70,7 +70,7 @@ internal static class Lots
     public static void Orchard(Gardener lot)
     {
         const float Pitch = 8.4f;
-        int variant = lot.AnyVariant();
+        int variant = lot.NextVariant();
         foreach (float y in Gardener.Spread(lot.Parcel.Size.Y, Pitch + 1))
         {
             foreach (float x in Gardener.Spread(lot.Parcel.Size.X, Pitch))
@@ -116,19 +116,26 @@ internal static class Lots
         Wood(lot);
     }
 
-    /// <summary>For a parcel only one cell wide or deep: something small on each cell.</summary>
+    /// <summary>For a parcel only one cell wide or deep: a small feature on one cell, and trees on the others.</summary>
     public static void Strip(Gardener lot)
     {
-        int cells = lot.Parcel.Columns * lot.Parcel.Rows, feature = lot.OneOf([.. Enumerable.Range(0, cells)]);
+        int cells = lot.Parcel.Columns * lot.Parcel.Rows, featured = cells == 2 ? 0 : cells / 2;
+        var feature = lot.OneOf(lot.Planting.Features);
+        if (lot.Parcel.Rows > 1 && lot.OneOf(true, false))
+        {
+            Approach(lot, lot.Put(lot.OneOf(Cottage, Cottage, Townhouse), 0, cells > 2 ? 0.1f : 0.5f, 0.82f), Fence);
+            lot.PutTree(0, 1);
+            return;
+        }
+
         for (int i = 0; i < cells; i++)
         {
             float along = cells == 1 ? 0 : 1.7f * i / (cells - 1) - 0.85f;
-            var (x, y) = lot.Parcel.Columns > 1 ? (along, -0.3f) : (0, along);
-            var kind = lot.OneOf(Cottage, Cottage, Shop, Townhouse, Fountain, lot.OneOf(lot.Planting.Ornaments));
-            if (i != feature || lot.Put(kind, x, y, MathF.Min(lot.ScaleToFill(kind), 1.1f)) is null)
+            var (x, y) = lot.Parcel.Columns > 1 ? (along, -0.4f) : (0, along);
+            if (i != featured || lot.Put(feature, x, y, MathF.Min(lot.ScaleToFill(feature) * 0.95f, 1.25f)) is null)
                 lot.PutTree(x, y);
         }
-        lot.Scatter([.. lot.Planting.Trees, .. lot.Planting.Ornaments], triesPerCell: 2);
+        lot.Scatter(lot.Planting.Ornaments, triesPerCell: 1);
     }
 
     /// <summary>A path from a building's door to the street, through a gate.</summary>

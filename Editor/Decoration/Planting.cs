@@ -5,9 +5,15 @@ namespace Editor;
 /// <summary>What belongs in a setting. Whatever is listed twice turns up twice as often.</summary>
 /// <param name="Ornaments">Things that are set out on purpose.</param>
 /// <param name="Undergrowth">Small things that fill whatever ground is left.</param>
+/// <param name="Features">What can be the whole point of a single cell.</param>
 /// <param name="Scenes">What the larger parcels become.</param>
 internal sealed record Planting(
-    PropKind[] Trees, PropKind[] Ornaments, PropKind[] Undergrowth, PropKind[] Landmarks, Action<Gardener>[] Scenes)
+    PropKind[] Trees,
+    PropKind[] Ornaments,
+    PropKind[] Undergrowth,
+    PropKind[] Features,
+    PropKind[] Landmarks,
+    Action<Gardener>[] Scenes)
 {
     private static readonly Action<Gardener>[] Everywhere =
         [Lots.Home, Lots.Home, Lots.Home, Lots.Home, Lots.HighStreet, Lots.Park, Lots.Waterside, Lots.Wood];
@@ -18,24 +24,28 @@ internal sealed record Planting(
             Trees: [Tree, Tree, Tree, Poplar],
             Ornaments: [FlowerBed, FlowerBed, Parasol, Bench],
             Undergrowth: [Flowers, Flowers, Bush, Tufts],
+            Features: [Fountain, Stall, Well, FlowerBed, Tree, Pond],
             Landmarks: [Windmill, TownHall],
             Scenes: [.. Everywhere, Lots.Orchard, Lots.Farm, Lots.SportsGround]),
         Setting.Seaside => new(
             Trees: [Palm],
             Ornaments: [Parasol, Parasol, Sandcastle],
-            Undergrowth: [Rocks, Bush, Tufts, Tufts],
+            Undergrowth: [Rocks, Starfish, Drift, Drift, Tufts],
+            Features: [BeachHut, Stall, Parasol, Pool, Palm, Sandcastle],
             Landmarks: [Lighthouse],
             Scenes: [.. Everywhere, Lots.Beach, Lots.Beach, Lots.Waterside, Lots.Resort]),
         Setting.Autumn => new(
             Trees: [Tree, Tree, Tree, Poplar],
             Ornaments: [Pumpkins, Hay],
             Undergrowth: [Bush, Tufts, Tufts, Pumpkins, Rocks],
+            Features: [Stall, Well, Hay, Field, Tree, Fountain],
             Landmarks: [Barn, Barn, Windmill],
             Scenes: [.. Everywhere, Lots.Orchard, Lots.Farm, Lots.Farm]),
         _ => new(
             Trees: [Fir],
             Ornaments: [Snowman, Snowman, Logs],
-            Undergrowth: [Bush, Bush, Rocks],
+            Undergrowth: [Bush, Drift, Drift, Rocks],
+            Features: [Stall, Snowman, Igloo, Well, Fir, Pond],
             Landmarks: [FestiveFir, FestiveFir, TownHall],
             Scenes: [.. Everywhere, Lots.Camp, Lots.Wood]),
     };

@@ -34,25 +34,25 @@ internal sealed record Landscape
     private static readonly Landscape Autumn = Spring with
     {
         Setting = Setting.Autumn,
-        Ground = Color.Hex(0xd0c96e),
+        Ground = Color.Hex(0xdbcd7c),
         Paving = Color.Hex(0xf5e9d5),
         Gravel = Color.Hex(0xf2dfb4),
         Water = Color.Hex(0x6fb5d0),
         Leaf = Color.Hex(0x8ea552),
         Crowns = Colors(0xef9c4e, 0xdc6f52, 0xf3c559, 0xe68650, 0xa3b257),
-        Roofs = Colors(0xbd6b58, 0x7489ad, 0x6c9c8c, 0x9d7192, 0xb98858),
+        Roofs = Colors(0xcf7660, 0x8099c2, 0x74ab98, 0xb382a4, 0xc9955f),
         Accents = Colors(0xe08a62, 0xf3d075, 0xb78ac4, 0xd8726c),
     };
 
     private static readonly Landscape Snow = new()
     {
         Setting = Setting.Snow,
-        Ground = Color.Hex(0xedf4fd),
+        Ground = Color.Hex(0xe9f2fd),
         Paving = Color.Hex(0xcfd7e8),
         Gravel = Color.Hex(0xcdd8ec),
         Water = Color.Hex(0xa0d6f2),
         Leaf = Color.Hex(0x569c88),
-        Crowns = Colors(0x4fa088, 0x63ad8c, 0x4d9396),
+        Crowns = Colors(0x55b092, 0x6bbb94, 0x55a5a6),
         Roofs = Colors(0xd4736e, 0x6c92cc, 0x5fa79c, 0xa9806a, 0x9c83bf),
         Walls = Colors(0xf2d2a4, 0xdcac80, 0xffeccf),
         Accents = Colors(0xdb7470, 0x72a3dc, 0x66b5a2),

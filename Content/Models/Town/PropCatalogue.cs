@@ -5,8 +5,8 @@ namespace Content;
 /// <summary>The model of each kind of prop in each setting, and the colours that it comes in.</summary>
 public static class PropCatalogue
 {
-    /// <summary>Buildings lean back by this share of their height, to show their fronts to a camera that is nearly overhead.</summary>
-    private const float Lean = 0.22f;
+    /// <summary>Tall things lean back a little, to show their fronts to a camera that is nearly overhead.</summary>
+    private static readonly Matrix4x4 LeaningBack = Matrix4x4.Identity with { M23 = 0.22f };
 
     private static readonly Dictionary<PropKind, Entry> Entries = new()
     {
@@ -15,6 +15,7 @@ public static class PropCatalogue
         [Farmhouse] = Building(HouseModels.Farmhouse),
         [Townhouse] = Building(HouseModels.Townhouse),
         [Shop] = Building(HouseModels.Shop),
+        [Stall] = Building(HouseModels.Stall),
         [BeachHut] = Building(HouseModels.BeachHut),
         [TownHall] = Building(LandmarkModels.TownHall),
         [Windmill] = Building(LandmarkModels.Windmill),
@@ -22,6 +23,7 @@ public static class PropCatalogue
         [Barn] = Building(LandmarkModels.Barn),
         [Igloo] = Building(LandmarkModels.Igloo),
         [Bandstand] = Building(ParkModels.Bandstand),
+        [Well] = Building(ParkModels.Well),
         [Snowman] = Building(OrnamentModels.Snowman),
         [FestiveFir] = Plant(TreeModels.FestiveFir),
         [Tree] = Plant(TreeModels.Tree),
@@ -45,6 +47,8 @@ public static class PropCatalogue
         [Pool] = Ornament(WaterModels.Pool),
         [Parasol] = Ornament(OrnamentModels.Parasol),
         [Sandcastle] = Ornament(OrnamentModels.Sandcastle),
+        [Starfish] = Ornament(OrnamentModels.Starfish),
+        [Drift] = Ornament(OrnamentModels.Drift),
         [Hay] = Ornament(OrnamentModels.Hay),
         [Pumpkins] = Ornament(OrnamentModels.Pumpkins),
         [Logs] = Ornament(OrnamentModels.Logs),
@@ -68,9 +72,9 @@ public static class PropCatalogue
         return new Material(Pick(Entries[kind].Paints(land)), Pick(land.Walls));
     }
 
-    private static Entry Building(Model model) => new(model, land => land.Roofs, Matrix4x4.Identity with { M23 = Lean });
+    private static Entry Building(Model model) => new(model, land => land.Roofs, LeaningBack);
 
-    private static Entry Plant(Model model) => new(model, land => land.Crowns, Matrix4x4.Identity);
+    private static Entry Plant(Model model) => new(model, land => land.Crowns, LeaningBack);
 
     private static Entry Ornament(Model model) => new(model, land => land.Accents, Matrix4x4.Identity);
 

@@ -4,7 +4,7 @@ namespace Content;
 public enum PropKind
 {
     // Homes and shops.
-    Cottage, Villa, Farmhouse, Townhouse, Shop, BeachHut,
+    Cottage, Villa, Farmhouse, Townhouse, Shop, Stall, BeachHut,
 
     // Landmarks.
     TownHall, Windmill, Lighthouse, Barn, Igloo, FestiveFir,
@@ -16,8 +16,8 @@ public enum PropKind
     Path, Flagstones, Fence, Hedge,
 
     // Parks and gardens.
-    Fountain, Bandstand, Bench, FlowerBed, Field, TennisCourt, Pond, Pool,
+    Fountain, Bandstand, Well, Bench, FlowerBed, Field, TennisCourt, Pond, Pool,
 
     // Ornaments.
-    Parasol, Sandcastle, Hay, Pumpkins, Snowman, Logs, Rocks,
+    Parasol, Sandcastle, Starfish, Drift, Hay, Pumpkins, Snowman, Logs, Rocks,
 }

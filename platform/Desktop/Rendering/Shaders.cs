@@ -28,7 +28,10 @@ internal static class Shaders
         {
             vec4 world = model * vec4(position, 1);
             gl_Position = viewProjection * world;
-            shaded = inShade();
+
+            // House fronts face away from the sun. Light thrown back by the ground keeps them warm and bright.
+            float fronting = min(worldNormal().z, 0);
+            shaded = inShade() + (coat == 3 ? vec3(0) : surface() * sun * 0.8 * fronting * fronting);
             sunlight = fromSun();
 
             // Looked up a little off the surface, so that a face does not shadow itself.

@@ -13,7 +13,7 @@ internal static class Architecture
     private const int BareCourses = 2;
 
     private static Surface Course(int course, Landscape land) =>
-        land.IsSnowy && course >= BareCourses ? Snow : Surface.Paint.Shaded(0.045f * (Courses - 1 - course));
+        land.IsSnowy && course >= BareCourses ? Snow : Surface.Paint.Shaded(course % 2 == 0 ? 0.09f : 0);
 
     extension(MeshBuilder mesh)
     {
@@ -73,6 +73,11 @@ internal static class Architecture
                 .Prism(Whitewash, 0.6f, (-1.6f, 0), (-1.6f, 4.6f), (0, 5.4f), (1.6f, 4.6f), (1.6f, 0))
                 .Prism(Timber, 0.7f, (-1.2f, 0), (-1.2f, 4.3f), (0, 4.9f), (1.2f, 4.3f), (1.2f, 0))
                 .Box(Stone, new(0, 0, -0.7f), new(3.6f, 0.5f, 1.4f)));
+
+        /// <summary>A striped awning that slopes down towards the street from the middle of its upper edge.</summary>
+        public MeshBuilder Awning(Vector3 top, int stripes, float stripeWidth, float reach) => mesh.At(top, 90, awning => awning
+            .Row(stripes, new(0, 0, stripeWidth), (stripe, i) => stripe
+                .Prism(i % 2 == 0 ? Surface.Paint : Whitewash, stripeWidth, (0, -1.4f), (0, 0), (reach, -1.1f), (reach, -1.8f))));
 
         public MeshBuilder Chimney(Vector3 top) => mesh
             .Box(Brick, top - Up(5), new(1.8f, 4.5f, 1.8f))

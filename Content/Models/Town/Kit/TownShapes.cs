@@ -75,7 +75,7 @@ internal static class TownShapes
 
             for (int ring = 0; ring < rings.Length - 1; ring++)
             {
-                var band = ring < 2 ? surface.Shaded(0.14f - 0.08f * ring) : cap ?? surface;
+                var band = ring < 2 ? surface.Shaded(0.1f - 0.07f * ring) : cap ?? surface;
                 for (int i = 0; i < sides; i++)
                 {
                     mesh.Face(band, Corner(ring, i), Corner(ring, i + 1), Corner(ring + 1, i));

@@ -48,8 +48,14 @@ internal static class HouseModels
         .Chimney(new(3, 11.4f, 1))
         .Door(wall: -4.2f)
         .Mirrored(side => side.Window(land, new(3.8f, 2.6f, -4.2f), width: 3, height: 2.6f))
-        .Row(7, new(1.8f, 0, 0), (awning, i) => awning.At(new(0, 0, -4.2f), 90, stripe => stripe
-            .Prism(i % 2 == 0 ? Surface.Paint : Whitewash, 1.8f, (0, 6.6f), (0, 8), (2.4f, 6.9f), (2.4f, 6.2f))));
+        .Awning(new(0, 8, -4.2f), stripes: 7, stripeWidth: 1.8f, reach: 2.4f);
+
+    public static MeshBuilder Stall(MeshBuilder mesh, Landscape land) => mesh
+        .Box(Plank, new(0, 0, -0.4f), new(8, 1.9f, 4.8f))
+        .Mirrored(side => side.Box(Timber, new(3.7f, 0, -1.2f), new(0.5f, 5, 0.5f)))
+        .Row(3, new(2.5f, 0, 0), (crate, i) => crate
+            .Box(i == 1 ? land.Leaf : land.Accents[i], new(0, 1.9f, -2), new(2, 0.7f, 1.4f), bevel: 0.3f))
+        .Awning(new(0, 6.2f, 2.2f), stripes: 7, stripeWidth: 1.25f, reach: 3.8f);
 
     public static MeshBuilder BeachHut(MeshBuilder mesh, Landscape land) => mesh
         .Box(Plank, new(0, 0, -1), new(6.6f, 0.5f, 8))

@@ -23,6 +23,14 @@ internal static class OrnamentModels
         .Lathe(Surface.Paint, Up(2.8f), sides: 6, (1, 0), (0, 1.3f))
         .Around(4, (tower, _) => tower.Lathe(land.Gravel.Mix(land.Ground, 0.4f), new(1.7f, 0, 1.7f), sides: 6, (0.95f, 0), (0.7f, 2.1f)));
 
+    public static MeshBuilder Starfish(MeshBuilder mesh, Landscape land) => mesh
+        .Around(5, (arm, _) => arm.Mirrored(half => half.Face(Surface.Paint, Up(0.6f), new(0, 0.1f, 1.7f), new(0.45f, 0.1f, 0.62f))));
+
+    /// <summary>A dune or a snowdrift.</summary>
+    public static MeshBuilder Drift(MeshBuilder mesh, Landscape land) => mesh.Placed(Matrix4x4.CreateScale(1.5f, 1, 1), drift => drift
+        .Lathe(land.Ground, default, sides: 9, (2.2f, -0.05f), (1.5f, 0.55f), (0.6f, 0.85f))
+        .Lathe(land.Ground, new(1.3f, 0, -1.1f), sides: 7, (1.4f, -0.05f), (0.7f, 0.5f)));
+
     public static MeshBuilder Hay(MeshBuilder mesh, Landscape land) => Stack(mesh, radius: 1.6f, Straw, Straw.Mix(land.Gravel, 0.5f));
 
     public static MeshBuilder Logs(MeshBuilder mesh, Landscape land) => Stack(mesh, radius: 1, Timber, Plank)

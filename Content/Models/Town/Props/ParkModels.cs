@@ -20,6 +20,13 @@ internal static class ParkModels
         .Canopy(Surface.Paint, Whitewash, height: 6, radius: 5.3f, rise: 3)
         .Ball(Straw, Up(9.3f), 0.7f, sides: 6);
 
+    public static MeshBuilder Well(MeshBuilder mesh, Landscape land) => mesh
+        .Disc(land.Gravel, Up(0.1f), 4, sides: 14)
+        .Lathe(Stone, default, sides: 10, (2.7f, 0), (2.7f, 1.6f), (2.4f, 1.9f))
+        .Disc(land.Water, Up(1.95f), 1.8f, sides: 10)
+        .Mirrored(side => side.Box(Timber, new(2.2f, 0, 0.3f), new(0.5f, 5.6f, 0.5f)))
+        .At(new(0, 5.4f, 0.6f), 90, roof => roof.Prism(Surface.Paint, 5.6f, (-1.7f, 0), (0, 1.4f), (1.7f, 0)));
+
     public static MeshBuilder Bench(MeshBuilder mesh, Landscape land) => mesh
         .Mirrored(end => end.Box(Soot, new(1.7f, 0, 0), new(0.4f, 1.5f, 1.8f)))
         .Box(land.SnowCap ?? Plank, Up(1), new(4.6f, 0.3f, 1.6f))

@@ -14,21 +14,23 @@ internal static class TreeModels
         Trunk(mesh).Placed(Matrix4x4.CreateScale(1, 1.9f, 1), crown => crown.Lump(Surface.Paint, Up(3.9f), 2.8f, land.SnowCap));
 
     public static MeshBuilder FruitTree(MeshBuilder mesh, Landscape land) => Trunk(mesh)
-        .Lump(Surface.Paint, Up(6), 3.5f, sides: 8)
+        .Lump(land.Setting == Setting.Spring ? Surface.Paint : land.Leaf.Mix(Straw, 0.2f), Up(6), 3.5f, sides: 8)
         .Around(7, (bough, i) => bough.Ball(
             land.Setting == Setting.Spring ? Whitewash : Berry, i % 2 == 0 ? new(0, 7.5f, 3) : new(0, 8.9f, 1.7f), 0.65f, sides: 4));
 
     public static MeshBuilder Fir(MeshBuilder mesh, Landscape land)
     {
-        const int Tiers = 3, Sides = 8;
-        const float TierHeight = 5, BareShare = 0.36f;
+        const int Tiers = 3, Sides = 7;
         foreach (int tier in Enumerable.Range(0, Tiers))
         {
-            float radius = 4.3f - 1.1f * tier;
-            (float, float) snowLine = (radius * (1 - BareShare), TierHeight * BareShare);
-            mesh.At(Up(2 + 3 * tier), 22 * tier, boughs => boughs
-                .Lathe(Surface.Paint, default, Sides, (radius, 0), snowLine)
-                .Lathe(land.SnowCap ?? Surface.Paint, default, Sides, snowLine, (0, TierHeight)));
+            var rim = MeshBuilder.Circle(default, 4.2f - 1.05f * tier, Sides);
+            Vector3 tip = Up(5), left = Vector3.Lerp(rim[0], tip, 0.3f), right = Vector3.Lerp(rim[1], tip, 0.3f);
+
+            // The snow hangs down the middle of each bough.
+            var drip = Vector3.Lerp((rim[0] + rim[1]) / 2, tip, 0.16f);
+            mesh.At(Up(1.6f + 3.3f * tier), 26 * tier, boughs => boughs.Around(Sides, (bough, _) => bough
+                .Face(Surface.Paint, drip, left, rim[0], rim[1], right)
+                .Face(land.SnowCap ?? Surface.Paint, drip, right, tip, left)));
         }
         return Trunk(mesh);
     }
@@ -37,8 +39,8 @@ internal static class TreeModels
         .Disc(land.Gravel, Up(0.14f), 8.4f, sides: 16)
         .Placed(Matrix4x4.CreateScale(1.45f), tree => Fir(tree, land with { Setting = Setting.Spring })
             .Around(14, (bough, i) => bough.Ball(
-                Surface.Glowing(i % 2 == 0 ? Lamplight : Whitewash), new(0, 3.2f + i % 3 * 3, 3.5f - i % 3 * 1.05f), 0.5f, sides: 5))
-            .Ball(Surface.Glowing(Lamplight), Up(13.3f), 0.95f, sides: 5))
+                Surface.Glowing(i % 2 == 0 ? Lamplight : Whitewash), new(0, 2.8f + i % 3 * 3.3f, 3.4f - i % 3 * 1.05f), 0.5f, sides: 5))
+            .Ball(Surface.Glowing(Lamplight), Up(13.4f), 0.95f, sides: 5))
         .Around(5, (gift, i) => gift
             .Box(land.Accents[i % land.Accents.Length], new(0, 0, -7), new(2, 1.7f, 2))
             .Box(Whitewash, new(0, 0, -7), new(0.5f, 1.8f, 2.1f)));
