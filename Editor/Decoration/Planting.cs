@@ -42,7 +42,7 @@ internal sealed record Planting(
             Landmarks: [Barn, Barn, Windmill],
             Scenes: [.. Everywhere, Lots.Orchard, Lots.Farm, Lots.Farm]),
         _ => new(
-            Trees: [Fir],
+            Trees: [Fir, Fir, Fir, Fir, Tree],
             Ornaments: [Snowman, Snowman, Logs],
             Undergrowth: [Bush, Drift, Drift, Rocks],
             Features: [Stall, Snowman, Igloo, Well, Fir, Pond],

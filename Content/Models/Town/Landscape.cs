@@ -49,7 +49,7 @@ internal sealed record Landscape
         Setting = Setting.Snow,
         Ground = Color.Hex(0xe9f2fd),
         Paving = Color.Hex(0xcfd7e8),
-        Gravel = Color.Hex(0xcdd8ec),
+        Gravel = Color.Hex(0xc9d3e6),
         Water = Color.Hex(0xa0d6f2),
         Leaf = Color.Hex(0x569c88),
         Crowns = Colors(0x55b092, 0x6bbb94, 0x55a5a6),

@@ -49,9 +49,9 @@ public static class PropCatalogue
         [Sandcastle] = Ornament(OrnamentModels.Sandcastle),
         [Starfish] = Ornament(OrnamentModels.Starfish),
         [Drift] = Ornament(OrnamentModels.Drift),
-        [Hay] = Ornament(OrnamentModels.Hay),
+        [Hay] = Plant(OrnamentModels.Hay),
         [Pumpkins] = Ornament(OrnamentModels.Pumpkins),
-        [Logs] = Ornament(OrnamentModels.Logs),
+        [Logs] = Building(OrnamentModels.Logs),
         [Rocks] = Ornament(OrnamentModels.Rocks),
     };
 

@@ -43,9 +43,8 @@ internal static class HouseModels
         .Storeys(new(12, 9, 8.4f))
         .Walls(Surface.Paint, Rectangle(8.6f, 12.8f, 9.2f), Rectangle(10, 12.8f, 9.2f), Rectangle(10, 11, 7.4f), Rectangle(9, 11, 7.4f))
         .Patch(land.SnowCap ?? Surface.Paint.Shaded(0.2f), Up(9.3f), 11, 7.4f)
-        .Box(Whitewash, new(-2.2f, 9.3f, 0.6f), new(4.4f, 0.6f, 3.2f))
-        .Patch(land.Glass, new(-2.2f, 9.95f, 0.6f), 3.6f, 2.4f)
-        .Chimney(new(3, 11.4f, 1))
+        .Box(Whitewash, new(0, 9.3f, 0.3f), new(7.4f, 0.6f, 3.6f))
+        .Row(3, new(2.3f, 0, 0), (skylight, _) => skylight.Patch(land.Glass, new(0, 9.95f, 0.3f), 1.9f, 2.7f))
         .Door(wall: -4.2f)
         .Mirrored(side => side.Window(land, new(3.8f, 2.6f, -4.2f), width: 3, height: 2.6f))
         .Awning(new(0, 8, -4.2f), stripes: 7, stripeWidth: 1.8f, reach: 2.4f);

@@ -31,10 +31,24 @@ internal static class OrnamentModels
         .Lathe(land.Ground, default, sides: 9, (2.2f, -0.05f), (1.5f, 0.55f), (0.6f, 0.85f))
         .Lathe(land.Ground, new(1.3f, 0, -1.1f), sides: 7, (1.4f, -0.05f), (0.7f, 0.5f)));
 
-    public static MeshBuilder Hay(MeshBuilder mesh, Landscape land) => Stack(mesh, radius: 1.6f, Straw, Straw.Mix(land.Gravel, 0.5f));
+    public static MeshBuilder Hay(MeshBuilder mesh, Landscape land) => mesh
+        .Lathe(Straw, new(-1, 0, 0.8f), sides: 9, (2.6f, 0), (2.4f, 2))
+        .Lathe(Straw.Mix(Pumpkin, 0.25f), new(-1, 2, 0.8f), sides: 9, (2.8f, 0), (1.7f, 2), (0.2f, 3.4f), (0.5f, 4.2f))
+        .At(new(2.3f, 0, -1.7f), -25, bale => bale
+            .Box(Straw, default, new(3.2f, 1.7f, 2), bevel: 0.3f)
+            .Mirrored(twine => twine.Box(Timber, new(0.7f, 0, 0), new(0.25f, 1.75f, 2.1f))));
 
-    public static MeshBuilder Logs(MeshBuilder mesh, Landscape land) => Stack(mesh, radius: 1, Timber, Plank)
-        .Box(land.SnowCap ?? Timber, Up(3.2f), new(1.5f, 0.7f, 3.6f), bevel: 0.3f);
+    public static MeshBuilder Logs(MeshBuilder mesh, Landscape land)
+    {
+        const float Radius = 0.85f, Length = 2.6f;
+        for (int layer = 0; layer < 3; layer++)
+        {
+            mesh.Facing(new(0, Radius * (1 + 1.7f * layer), Length / 2), pile => pile.Row(3 - layer, new(2 * Radius, 0, 0), (log, _) => log
+                .Lathe(Timber, default, sides: 6, (Radius, 0), (Radius, Length))
+                .Disc(Plank, Up(Length + 0.04f), Radius * 0.75f, sides: 6)));
+        }
+        return mesh.Box(Snow, Up(4.2f), new(1.7f, 0.7f, Length - 0.3f), bevel: 0.3f);
+    }
 
     public static MeshBuilder Pumpkins(MeshBuilder mesh, Landscape land) =>
         mesh.Around(3, (patch, i) => Gourd(patch, land, new(0, 0, 1.6f), 1.5f - 0.25f * i));
@@ -55,17 +69,4 @@ internal static class OrnamentModels
     public static void Gourd(MeshBuilder mesh, Landscape land, Vector3 foot, float size) => mesh
         .Lathe(Pumpkin, foot, sides: 7, (0.7f * size, 0), (size, 0.6f * size), (0.8f * size, 1.2f * size), (0.3f * size, 1.4f * size))
         .Box(land.Leaf, foot + Up(1.4f * size), new(0.4f, 0.5f, 0.4f));
-
-    /// <summary>Three rolls on their sides, one on top of the other two.</summary>
-    private static MeshBuilder Stack(MeshBuilder mesh, float radius, Color side, Color end)
-    {
-        const float Length = 3.8f;
-        foreach (var axis in (ReadOnlySpan<Vector2>)[new(-1, 1), new(1, 1), new(0, 2.7f)])
-        {
-            mesh.Facing(new Vector3(axis * radius, Length / 2), roll => roll
-                .Lathe(side, default, sides: 8, (radius, 0), (radius, Length))
-                .Disc(end, Up(Length + 0.04f), radius * 0.7f, sides: 8));
-        }
-        return mesh;
-    }
 }

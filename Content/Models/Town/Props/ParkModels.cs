@@ -25,7 +25,8 @@ internal static class ParkModels
         .Lathe(Stone, default, sides: 10, (2.7f, 0), (2.7f, 1.6f), (2.4f, 1.9f))
         .Disc(land.Water, Up(1.95f), 1.8f, sides: 10)
         .Mirrored(side => side.Box(Timber, new(2.2f, 0, 0.3f), new(0.5f, 5.6f, 0.5f)))
-        .At(new(0, 5.4f, 0.6f), 90, roof => roof.Prism(Surface.Paint, 5.6f, (-1.7f, 0), (0, 1.4f), (1.7f, 0)));
+        .At(new(0, 5.4f, 0.6f), 90, roof => roof.Prism(Surface.Paint, 5.6f, (-1.7f, 0), (0, 1.4f), (1.7f, 0)))
+        .Box(land.SnowCap ?? Whitewash, new(0, 6.5f, 0.6f), new(6, 0.6f, 0.8f));
 
     public static MeshBuilder Bench(MeshBuilder mesh, Landscape land) => mesh
         .Mirrored(end => end.Box(Soot, new(1.7f, 0, 0), new(0.4f, 1.5f, 1.8f)))
