@@ -6,6 +6,7 @@ namespace Content;
 internal static class Buttons
 {
     private const float CornerButtonSize = 124;
+    private const float LargestLabel = 74;
     private const float MenuWalletX = 392;
 
     /// <summary>Where the coin of a <see cref="MenuHeader"/>'s wallet is.</summary>
@@ -22,7 +23,7 @@ internal static class Buttons
     /// <summary>A wide button with a label, and an icon before it if one is named.</summary>
     public static Widget TextButton(string name, string label, string? icon, Tone tone, (float Width, float Height) size, Action? onClick = null)
     {
-        var style = Lettering.On(tone, MathF.Round(size.Height * 0.4f));
+        var style = Lettering.On(tone, MathF.Round(MathF.Min(size.Height * 0.4f, LargestLabel)));
         var face = Picture(Shapes.Chunky(tone, size.Width, size.Height));
         if (icon is null)
             return Pressable(name, face.Holding(Text(label, style, size.Width - 40).OnFace()), onClick);

@@ -21,7 +21,7 @@ internal static class ShopTemplate
         var equipped = TextButton("Equipped", "使用中", "check", Tone.Gold, ButtonSize).At(0, ButtonY);
         var select = TextButton("Select", "使用", icon: null, Tone.Blue, ButtonSize).At(0, ButtonY);
         var buy = TextButton("Buy", "1000", "coin", Tone.Green, ButtonSize).At(0, ButtonY);
-        var padlock = Icon("lock", 92).At(0, 76);
+        var padlock = Icon("lock", 76).At(112, 190);
         var unlockText = Text("", Lettering.Light(30), width: 270);
         var lockPanel = Picture(Shapes.Plate(DarkGlass, 294, 84, radius: 30)).At(0, ButtonY + 6).Holding(unlockText);
         var turntable = Picture(Turntable()).At(0, 26);

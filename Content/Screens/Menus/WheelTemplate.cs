@@ -36,7 +36,7 @@ public static class WheelTemplate
             Picture(Art.File("Wheel/hub")),
             Picture(Art.File("Wheel/pointer")).Named("WheelPointer").At(0, 446),
         ]);
-        var spin = TextButton("Spin", "免费抽奖", "play", Tone.Green, (600, 188)).At(0, -590);
+        var spin = TextButton("SpinFree", "免费抽奖", "play", Tone.Green, (600, 188)).At(0, -590);
         var spinForAd = TextButton("SpinForAd", "看视频抽奖", "video", Tone.Gold, (520, 144)).At(0, -790);
         var header = MenuHeader(TitleRibbon("幸运转盘", Tone.Pink, width: 420, height: 150));
 

@@ -12,7 +12,7 @@ internal sealed class PopupFrame
     /// <param name="showSeconds">The length of the show animation, for a popup that waits on it; the card is in long before.</param>
     public PopupFrame(string title, Tone tone, float height, float showSeconds = Motions.PopSeconds)
     {
-        var dim = Fill(Color.Hex(0x1b1f38), Canvas.Width, Canvas.Height);
+        var dim = Fill(Color.Hex(0x171c4a), Canvas.Width, Canvas.Height);
         dim.TakesClicks = true;
         Card = Picture(Shapes.Card(CardWidth, height)).Holding(TitleRibbon(title, tone).At(0, height / 2 - 20));
         Animator = new Animator(new Animation(showSeconds, t =>

@@ -31,6 +31,9 @@ internal sealed class Bitmap(int width, int height)
         return this;
     }
 
+    /// <summary>Gives every pixel one colour, keeping its alpha.</summary>
+    public Bitmap Recolor(Color color) => Paint(canvas => canvas.DrawColor(new SKColor(color.R, color.G, color.B), SKBlendMode.SrcIn));
+
     /// <summary>Reverses the order of its rows.</summary>
     public Bitmap TurnOver()
     {

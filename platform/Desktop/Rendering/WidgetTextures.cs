@@ -49,7 +49,9 @@ internal sealed class WidgetTextures
         var toClip = Matrix4x4.CreateTranslation(-(min + max) / 2)
             * Matrix4x4.CreateScale(2 * pixelsPerUnit / width, 2 * pixelsPerUnit / height, 1 / extent.Z);
 
-        return Offscreen.Draw(_gl, width, height, () => _meshes.DrawLit([new(model.Mesh, model.Material, turn, false)], toClip, model.Lighting));
+        List<MeshDraw> draws = [new(model.Mesh, model.Material, turn, CastsShadow: false)];
+        var photograph = Offscreen.Draw(_gl, width, height, () => _meshes.DrawLit(draws, toClip, model.Lighting));
+        return model.Silhouette is { } color ? photograph.Recolor(color) : photograph;
     }
 
     /// <summary>Either a sprite or a text. It is a plain value, so that looking one up every frame allocates nothing.</summary>

@@ -1,0 +1,82 @@
+namespace Tests;
+
+public sealed class MainMenuTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(27)]
+    [InlineData(71)]
+    public void ThePathOpensOnTheCurrentLevel(int level)
+    {
+        using var game = new TestGame(new Setup().Saving("CurrentLevel", level));
+        var nodes = game.Find("Nodes").Children;
+
+        Assert.Equal(71, nodes.Count);
+        Assert.Equal(11713.75f - 350 * (level - 1), game.Find("Content").LocalPosition.Y);
+        Assert.InRange(nodes[level - 1].Position.Y, -300, 300);
+        Assert.Equal(nodes[0].Position.Y + 70 * 350, nodes[70].Position.Y);
+        Assert.Same(nodes[level - 1], Assert.Single(nodes, node => node.Children.Any(part => part is Widget { Size.X: 200, IsActive: true })));
+    }
+
+    [Fact]
+    public void ThePathScrollsByDragAndByWheelAndStopsAtBothEnds()
+    {
+        using var game = new TestGame(new Setup().Saving("CurrentLevel", 3));
+        var nodes = game.Find("Nodes").Children;
+        float focus = nodes[2].Position.Y;
+
+        game.World.Pointer.Press(new(0, -600));
+        game.World.Pointer.Release(new(0, 900));
+        game.Wait(1);
+        Assert.Equal(focus, nodes[0].Position.Y);
+
+        game.World.Pointer.Roll(Vector2.Zero, notches: 200);
+        game.Wait(2);
+        Assert.Equal(focus, nodes[70].Position.Y);
+    }
+
+    [Theory]
+    [InlineData(3, 100, "[0]", true)]
+    [InlineData(3, 99, "[0]", false)]
+    [InlineData(2, 100, "[0]", false)]
+    [InlineData(71, 9999, "[0,1,2,3,4,5,6,7,8]", false)]
+    public void TheBadgeShowsWhileASkinCanBeBought(int level, int coins, string owned, bool shows)
+    {
+        using var game = new TestGame(new Setup().Saving("CurrentLevel", level).Saving("CoinAmount", coins).Saving("BoughtSkinsCar", owned));
+
+        Assert.Equal(shows, game.Shows("NewSkinBadge"));
+    }
+
+    [Theory]
+    [InlineData("OpenShop", MenuName.Skin)]
+    [InlineData("OpenWheel", MenuName.Wheel)]
+    [InlineData("OpenAgeTips", MenuName.AgeTips)]
+    public void EveryMenuLeadsBack(string button, MenuName menu)
+    {
+        using var game = new TestGame();
+
+        game.Click(button);
+        Assert.Equal(menu, game.Menu);
+        game.Click("Back");
+        Assert.Equal(MenuName.MainMenu, game.Menu);
+    }
+
+    [Theory]
+    [InlineData("100", 35, "101", "120")]
+    [InlineData("100", 10, "100", "100")]
+    [InlineData("100", -100, "95", "0")]
+    [InlineData("lots", 35, "135", "135")]
+    public void TheWalletCountsToANewAmountInTwentyFrames(string shown, int change, string first, string twentieth)
+    {
+        using var game = new TestGame();
+        var label = game.World.FindAll<CoinPanelManager>().Single().SceneObject.Children[^1].Get<Label>();
+        label.Text = shown;
+
+        game.Saved.IncreaseCoin(change);
+        Assert.Equal(first, label.Text);
+        game.Frames(19);
+        Assert.Equal(twentieth, label.Text);
+        game.Frames(1);
+        Assert.Equal($"{100 + change}", label.Text);
+    }
+}

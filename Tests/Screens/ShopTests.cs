@@ -1,0 +1,43 @@
+namespace Tests;
+
+public sealed class ShopTests
+{
+    [Theory]
+    [InlineData(99, "Equipped Buy", 99)]
+    [InlineData(100, "Select Equipped", 0)]
+    public void BuyingTakesTheFullPriceOrDoesNothing(int coins, string buttons, int coinsLeft)
+    {
+        using var game = InShop(new Setup().Saving("CurrentLevel", 3).Saving("CoinAmount", coins));
+
+        game.Click("Buy");
+
+        Assert.Equal((buttons, coinsLeft), (ButtonsOf(game), game.Saved.CoinAmount));
+        Assert.Equal(coinsLeft == 0, game.Shows("Purchase"));
+        Assert.False(game.Shows("NewSkinBadge"));
+        game.Wait(0.6f);
+        Assert.False(game.Shows("Purchase"));
+    }
+
+    [Fact]
+    public void SelectingIsFreeAndALevelLockComesBeforeOwnership()
+    {
+        using var game = InShop(new Setup().Saving("CurrentLevel", 3).Saving("BoughtSkinsCar", "[0,1,2]"));
+
+        game.Click("Select");
+
+        Assert.Equal(("Select Equipped", 1, 100), (ButtonsOf(game), game.Saved.CarIndex, game.Saved.CoinAmount));
+        Assert.Contains("Unlocks at level 9", game.Texts);
+        Assert.Equal(7, game.World.FindAll<Image>().Count(image => image.Sprite is ModelSprite { Silhouette: not null }));
+        Assert.Equal(9, game.Find("Items").Children.Select(item => item.Position).Distinct().Count());
+    }
+
+    private static TestGame InShop(Setup setup)
+    {
+        var game = new TestGame(setup);
+        game.Click("OpenShop");
+        return game;
+    }
+
+    private static string ButtonsOf(TestGame game) =>
+        string.Join(' ', game.Find("Items").Tree().Where(part => part.IsActive && part.Find<Button>() is not null));
+}
