@@ -14,7 +14,7 @@ public static class SkinCatalogue
     /// <summary>A locked car waits in the dark with its lamps on, and only just shows its shape.</summary>
     private static readonly Lighting Darkness = Showroom with { Sun = new(0.08f, 0.09f, 0.14f), Shade = new(0.1f, 0.12f, 0.22f) };
 
-    // Winning pays about 950 coins over the whole game, and a spin about 190 on average.
+    // Winning pays about 950 coins over the whole game, and a spin about 290 on average.
     public static CarSkinEntries Entries { get; } = new()
     {
         carEntries =

@@ -86,7 +86,7 @@ public sealed class DrivingTests
     [InlineData(5, 0, PopupName.Lose2)]
     public void TheLastMoveOpensTheLosePopupWhereMovesAreLimitedAndTheCarStillWins(int level, int movesLeft, PopupName? popup)
     {
-        using var game = TestGame.Playing(Single with { Level = level, Moves = 1 }, new Setup { Tuning = new Tuning { HintFrom = Level.Level_3 } });
+        using var game = TestGame.Playing(LoneCar with { Level = level, Moves = 1 }, new Setup { Tuning = new Tuning { HintFrom = Level.Level_3 } });
 
         game.Tap(0);
         Assert.Equal((movesLeft, popup), (game.Gameplay.MovesAmount, game.Popup));
@@ -118,7 +118,7 @@ public sealed class DrivingTests
     [InlineData(0, "red 1, green 1, red 1, green 1, red 1, green 1, red 1")]
     public void ALightCountsDownEachPhase(float timer, string expected)
     {
-        using var game = TestGame.Playing(Single with { Lights = [Light(16, timer)] });
+        using var game = TestGame.Playing(LoneCar with { Lights = [Light(16, timer)] });
 
         List<string> seen = [];
         for (int second = 0; second < 7; second++, game.Wait(1))
@@ -150,7 +150,7 @@ public sealed class DrivingTests
     [MemberData(nameof(FrameRates))]
     public void ACarMayPassWhileThePedestrianWaitsOnThePavement(int frameRate)
     {
-        using var game = TestGame.Playing(Single with { Pedestrians = [Pedestrian(32)] }, new Setup { FrameRate = frameRate });
+        using var game = TestGame.Playing(LoneCar with { Pedestrians = [Pedestrian(32)] }, new Setup { FrameRate = frameRate });
         game.Wait(2);
 
         game.Tap(0);

@@ -26,7 +26,7 @@ public sealed class LevelFlowTests
     [InlineData(false)]
     public void AnAccidentsPopupIsDroppedWhenTheLevelIsLeftOrBuiltAgain(bool leaves)
     {
-        using var game = TestGame.Playing(Single with { Pedestrians = [Pedestrian(32)] });
+        using var game = TestGame.Playing(LoneCar with { Pedestrians = [Pedestrian(32)] });
         game.Wait(0.4f);
         game.Tap(0);
         game.WaitUntil(() => game.Gameplay.IsDecided);
@@ -34,7 +34,7 @@ public sealed class LevelFlowTests
         if (leaves)
             game.GoHomeThroughSettings();
         else
-            GameManager.Instance.PlayOnLevel(Single.Level);
+            GameManager.Instance.PlayOnLevel(LoneCar.Level);
         game.Wait(3);
 
         Assert.Null(game.Popup);
@@ -57,7 +57,7 @@ public sealed class LevelFlowTests
     [Fact]
     public void ALevelWithoutARecordPlaysTheNearestOne()
     {
-        using var game = new TestGame(new Setup { Levels = [Single with { Level = 1 }, Queue] }.Saving("CurrentLevel", int.MaxValue));
+        using var game = new TestGame(new Setup { Levels = [LoneCar with { Level = 1 }, Queue] }.Saving("CurrentLevel", int.MaxValue));
 
         game.StartLevel();
 
@@ -70,10 +70,10 @@ public sealed class LevelFlowTests
     [InlineData(71, 71, 71)]
     public void WinningAnOlderLevelOrTheLastOneLeavesTheSavedLevel(int played, int saved, int expected)
     {
-        using var game = new TestGame(new Setup { Levels = [Single with { Level = played }] }.Saving("CurrentLevel", saved));
+        using var game = new TestGame(new Setup { Levels = [LoneCar with { Level = played }] }.Saving("CurrentLevel", saved));
 
         GameManager.Instance.PlayOnLevel(played);
-        game.World.Add(new SceneObject("Player").With(new Autopilot(Single)));
+        game.World.Add(new SceneObject("Player").With(new Autopilot(LoneCar)));
         game.WaitUntil(() => game.Popup == PopupName.Win);
 
         Assert.Equal(((Level)played, expected), (game.Gameplay.Level, game.Saved.CurrentLevel));
@@ -87,7 +87,7 @@ public sealed class LevelFlowTests
     [InlineData(22, PopupName.Traffic)]
     public void ANoticeIntroducesEachNewElementAndHoldsTheBoardUntilItIsClosed(int level, PopupName notice)
     {
-        using var game = TestGame.Playing(Single with { Level = level });
+        using var game = TestGame.Playing(LoneCar with { Level = level });
         game.Tap(0);
         game.Wait(2);
         Assert.Equal(notice, game.Popup);

@@ -148,7 +148,7 @@ public sealed class OutcomeTests
     [InlineData(true, PopupName.Lose1)]
     public void AContinueThatComesAfterTheLevelWasDecidedDoesNothing(bool hitsPedestrian, PopupName outcome)
     {
-        var board = Boards.Single with { Moves = 1, Pedestrians = hitsPedestrian ? [Boards.Pedestrian(32)] : [] };
+        var board = Boards.LoneCar with { Moves = 1, Pedestrians = hitsPedestrian ? [Boards.Pedestrian(32)] : [] };
         using var game = TestGame.Playing(board, Setup.OnAndroid.Saving("CoinAmount", 2000));
         game.Wait(0.4f);
         game.Tap(0);

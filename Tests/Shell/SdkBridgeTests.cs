@@ -22,7 +22,7 @@ public sealed class SdkBridgeTests
     [InlineData(false, new[] { "playAD(CloseBanner)" })]
     public void OnAndroidALaunchClosesTheBannerThenSignsInIfTheSdkIsUsed(bool usesSdk, string[] requests)
     {
-        using var game = new TestGame(Setup.OnAndroid with { Tuning = new Tuning { UsesSdk = usesSdk }, Levels = [Boards.Single with { Level = 1 }] });
+        using var game = new TestGame(Setup.OnAndroid with { Tuning = new Tuning { UsesSdk = usesSdk }, Levels = [Boards.LoneCar with { Level = 1 }] });
 
         Assert.Equal(requests, game.Android.Requests);
         game.StartLevel();
@@ -31,7 +31,7 @@ public sealed class SdkBridgeTests
     [Fact]
     public void PlayWaitsForInitialisationAndLoginAndAsksAgainForWhatIsMissing()
     {
-        using var game = new TestGame(new Setup { Android = new StandInAndroid { SignsIn = false }, Levels = [Boards.Single with { Level = 1 }] });
+        using var game = new TestGame(new Setup { Android = new StandInAndroid { SignsIn = false }, Levels = [Boards.LoneCar with { Level = 1 }] });
         game.Android.Requests.Clear();
 
         game.Click("Play");

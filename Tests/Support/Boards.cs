@@ -13,7 +13,7 @@ public static class Boards
     public static LevelLayout Queue => Of(Up(0, -32), Up(0, 0));
 
     /// <summary>One free car.</summary>
-    public static LevelLayout Single => Of(Up(0, 0));
+    public static LevelLayout LoneCar => Of(Up(0, 0));
 
     public static LevelLayout Of(params List<CarLayout> cars) => new()
     {

@@ -31,8 +31,12 @@ internal sealed class Bitmap(int width, int height)
         return this;
     }
 
-    /// <summary>Gives every pixel one colour, keeping its alpha.</summary>
-    public Bitmap Recolor(Color color) => Paint(canvas => canvas.DrawColor(new SKColor(color.R, color.G, color.B), SKBlendMode.SrcIn));
+    /// <summary>A copy of half the width and height, each pixel the average of four.</summary>
+    public Bitmap Halved() => new Bitmap(width / 2, height / 2).Paint(canvas =>
+    {
+        using var image = SKImage.FromPixelCopy(Format, Pixels);
+        canvas.DrawImage(image, SKRect.Create(width / 2, height / 2), new SKSamplingOptions(SKFilterMode.Linear));
+    });
 
     /// <summary>Reverses the order of its rows.</summary>
     public Bitmap TurnOver()

@@ -50,8 +50,9 @@ internal sealed class WidgetTextures
             * Matrix4x4.CreateScale(2 * pixelsPerUnit / width, 2 * pixelsPerUnit / height, 1 / extent.Z);
 
         List<MeshDraw> draws = [new(model.Mesh, model.Material, turn, CastsShadow: false)];
-        var photograph = Offscreen.Draw(_gl, width, height, () => _meshes.DrawLit(draws, toClip, model.Lighting));
-        return model.Silhouette is { } color ? photograph.Recolor(color) : photograph;
+
+        // Taken at twice the size, so that its edges are as smooth as those of the drawings beside it.
+        return Offscreen.Draw(_gl, 2 * width, 2 * height, () => _meshes.DrawLit(draws, toClip, model.Lighting)).Halved();
     }
 
     /// <summary>Either a sprite or a text. It is a plain value, so that looking one up every frame allocates nothing.</summary>

@@ -32,7 +32,4 @@ public sealed class ModelSprite(string name) : Sprite(name)
     public required Material Material { get; init; }
     public required Quaternion Rotation { get; init; }
     public required Lighting Lighting { get; init; }
-
-    /// <summary>Fills the model's outline with one colour, hiding everything else about it.</summary>
-    public Color? Silhouette { get; init; }
 }
