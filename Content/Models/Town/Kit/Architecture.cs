@@ -9,8 +9,8 @@ internal static class Architecture
     private const float Eaves = 0.8f;
     private const int Courses = 4;
 
-    /// <summary>The lowest course of a roof stays bare under snow, or a house would vanish into the white ground.</summary>
-    private const int BareCourses = 1;
+    /// <summary>The lowest courses of a roof stay bare under snow, or a house would vanish into the white ground.</summary>
+    private const int BareCourses = 2;
 
     private static Surface Course(int course, Landscape land) =>
         land.IsSnowy && course >= BareCourses ? Snow : Surface.Paint.Shaded(course % 2 == 0 ? 0.09f : 0);
