@@ -27,7 +27,7 @@ public static class TownScenery
                     yield return Flat("Pavement", piece).At(corner.OnGround()).Turned(0, 90 * quarter, 0);
             }
         }
-        yield return Flat("Lawn", land.Setting == Setting.Spring ? LawnModels.Mown : LawnModels.Smooth);
+        yield return Flat("Lawn", land.IsGrassy ? LawnModels.Mown : LawnModels.Smooth);
     }
 
     public static SceneObject Prop(PropLayout prop, Setting setting)

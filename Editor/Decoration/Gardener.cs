@@ -16,15 +16,13 @@ internal sealed class Gardener(Site site, Parcel parcel, Planting planting, Rand
     /// <summary>Half of all parcels are arranged in mirror image.</summary>
     private readonly int _handedness = random.Next(2) * 2 - 1;
 
+    /// <summary>Colours are dealt in turn, so that neighbours seldom match.</summary>
     private int _nextVariant = firstVariant;
 
     public Parcel Parcel => parcel;
     public Planting Planting => planting;
 
     public T OneOf<T>(params T[] choices) => choices[random.Next(choices.Length)];
-
-    /// <summary>Colours are dealt in turn, so that neighbours seldom match.</summary>
-    public int NextVariant() => _nextVariant++;
 
     /// <summary>The scale at which a prop just spans the parcel.</summary>
     public float ScaleToFill(PropKind kind, float yaw = 0)
@@ -34,9 +32,9 @@ internal sealed class Gardener(Site site, Parcel parcel, Planting planting, Rand
     }
 
     /// <summary>Puts a prop at a spot or close to it, and says where; null if there is no room.</summary>
-    public Vector2? Put(PropKind kind, float x, float y, float scale = 1, float yaw = 0, int? variant = null)
+    public Vector2? Put(PropKind kind, float x, float y, float scale = 1, float yaw = 0)
     {
-        int colors = variant ?? NextVariant();
+        int variant = _nextVariant++;
         foreach (float shrunk in Shrinkings.Select(share => share * scale))
         {
             var footprint = site.FootprintOf(kind, yaw, shrunk);
@@ -44,7 +42,7 @@ internal sealed class Gardener(Site site, Parcel parcel, Planting planting, Rand
             var lean = site.LeanOf(kind, spot);
             foreach (var position in Retreats.Select(share => spot - share * lean))
             {
-                if (site.TryPlace(kind, position, yaw, shrunk, colors))
+                if (site.TryPlace(new(kind, position, yaw, shrunk, variant)))
                     return position;
             }
         }
@@ -52,7 +50,7 @@ internal sealed class Gardener(Site site, Parcel parcel, Planting planting, Rand
     }
 
     /// <summary>Puts one of the setting's trees, at its own size and angle.</summary>
-    public void PutTree(float x, float y) => Put(OneOf(planting.Trees), x, y, Between(0.95f, 1.2f), Between(-Askew, Askew));
+    public void PutTree(float x, float y) => Put(OneOf(planting.Trees), x, y, Between(1.05f, 1.35f), Between(-Askew, Askew));
 
     /// <summary>Puts as many as fit, side by side across the parcel.</summary>
     public void PutRow(PropKind[] kinds, float y, float gap, float scale = 1)
@@ -75,36 +73,58 @@ internal sealed class Gardener(Site site, Parcel parcel, Planting planting, Rand
         for (int i = 0; i < triesPerCell * parcel.Columns * parcel.Rows; i++)
         {
             var position = parcel.Min + parcel.Size * new Vector2(Between(0.05f, 0.95f), Between(0.05f, 0.95f));
-            site.TryPlace(OneOf(kinds), position, Between(-Askew, Askew), Between(0.85f, 1.2f), NextVariant());
+            site.TryPlace(new(OneOf(kinds), position, Between(-Askew, Askew), Between(1, 1.3f), _nextVariant++));
         }
     }
 
     /// <summary>Lays a path from a point straight to the parcel's edge, and on to the pavement if there is one.</summary>
-    public void Pave(PropKind kind, Vector2 from, Vector2 direction)
+    public void PaveOutwards(PropKind kind, Vector2 from, Vector2 direction)
     {
         var edge = Vector2.Clamp(from + direction * parcel.Size.Length(), parcel.Min, parcel.Max);
-        var to = edge + direction * (Site.Setback - Measures.LawnInset);
-        foreach (var (position, yaw, scale) in Lengths(kind, from, to))
-            site.Place(kind, position, yaw, scale, variant: 0);
+        Pave(kind, from, edge + direction * (Site.Setback - Measures.LawnInset));
     }
 
-    /// <summary>Fences the parcel's front, leaving a gate at <paramref name="gate"/>.</summary>
-    public void FenceFront(PropKind kind, float gate)
+    /// <summary>Leads a path from a building to the street: through a gate in a front fence, or round to the side.</summary>
+    public void LeadToStreet(Vector2? building, PropKind fence)
     {
-        const float HalfGate = 2.6f, Inset = 1.1f;
-        float y = parcel.Min.Y + Inset;
-        var left = Lengths(kind, new(parcel.Min.X + Inset, y), new(gate - HalfGate, y));
-        var right = Lengths(kind, new(gate + HalfGate, y), new(parcel.Max.X - Inset, y));
-        foreach (var (position, yaw, scale) in left.Concat(right))
-            site.TryPlace(kind, position, yaw, scale * 0.99f, variant: 0);
+        const float HalfGate = 2.6f, FenceInset = 1.1f, HalfPath = 1.8f;
+        if (building is not { } door)
+            return;
+
+        if (parcel.ToStreet == Parcel.Front)
+        {
+            float y = parcel.Min.Y + FenceInset;
+            PaveOutwards(PropKind.Flagstones, door, Parcel.Front);
+            Fence(fence, new(parcel.Min.X + FenceInset, y), new(door.X - HalfGate, y));
+            Fence(fence, new(door.X + HalfGate, y), new(parcel.Max.X - FenceInset, y));
+        }
+        else
+        {
+            var turn = door with { Y = parcel.Min.Y + HalfPath };
+            Pave(PropKind.Flagstones, door, turn - Parcel.Front * HalfPath);
+            PaveOutwards(PropKind.Flagstones, turn - parcel.ToStreet * HalfPath, parcel.ToStreet);
+        }
+    }
+
+    private void Pave(PropKind kind, Vector2 from, Vector2 to)
+    {
+        foreach (var length in Lengths(kind, from, to))
+            site.Place(length);
+    }
+
+    private void Fence(PropKind kind, Vector2 from, Vector2 to)
+    {
+        // A hair short, or each length would count as overlapping the last.
+        foreach (var length in Lengths(kind, from, to))
+            site.TryPlace(length with { Scale = length.Scale * 0.99f });
     }
 
     /// <summary>Pieces of one kind, scaled a little so that a whole number of them reach from one point to another.</summary>
-    private IEnumerable<(Vector2 Position, float Yaw, float Scale)> Lengths(PropKind kind, Vector2 from, Vector2 to)
+    private IEnumerable<Placement> Lengths(PropKind kind, Vector2 from, Vector2 to)
     {
         float pieces = Vector2.Distance(from, to) / site.FootprintOf(kind).Size.Y, yaw = from.X == to.X ? 0 : 90;
-        int count = (int)(pieces + 0.65f) * (pieces > 0.5f ? 1 : 0);
-        return Enumerable.Range(0, count).Select(i => (Vector2.Lerp(from, to, (i + 0.5f) / count), yaw, pieces / count));
+        int count = (int)MathF.Round(pieces);
+        return Enumerable.Range(0, count).Select(i => new Placement(kind, Vector2.Lerp(from, to, (i + 0.5f) / count), yaw, pieces / count));
     }
 
     private float Between(float least, float most) => float.Lerp(least, most, random.NextSingle());

@@ -5,14 +5,14 @@ namespace Editor;
 /// <summary>The scenes that a parcel can become. Each puts its most important prop first, and tall things at the back.</summary>
 internal static class Lots
 {
-    private static readonly Vector2 Front = -Vector2.UnitY;
+    private static readonly Vector2[] Sides = [Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX, -Vector2.UnitY];
     private static readonly Vector2[] Corners = [new(-1, 1), new(1, -1), new(1, 1), new(-1, -1)];
 
     public static void Home(Gardener lot)
     {
         var house = lot.OneOf(Villa, Villa, Farmhouse, Farmhouse, Cottage, Townhouse);
         float scale = lot.Parcel is { Columns: > 2, Rows: > 2 } ? 1.25f : house is Cottage ? 1.15f : 1;
-        Approach(lot, lot.Put(house, -0.7f, lot.Parcel.Rows > 2 ? 0.3f : 0.9f, scale), lot.OneOf(Fence, Hedge));
+        lot.LeadToStreet(lot.Put(house, -0.7f, lot.Parcel.Rows > 2 ? 0.3f : 0.9f, scale), lot.OneOf(Fence, Hedge));
         lot.PutTree(1, 1);
         if (lot.Parcel.Columns > 2)
             lot.Put(lot.OneOf(Cottage, Bandstand), 0.9f, 0, 0.9f);
@@ -33,7 +33,7 @@ internal static class Lots
     public static void Landmark(Gardener lot)
     {
         var landmark = lot.OneOf(lot.Planting.Landmarks);
-        Approach(lot, lot.Put(landmark, 0, 0.3f, Math.Clamp(lot.ScaleToFill(landmark) * 0.9f, 0.9f, 1.35f)), Hedge);
+        lot.LeadToStreet(lot.Put(landmark, 0, 0.3f, Math.Clamp(lot.ScaleToFill(landmark) * 0.9f, 0.9f, 1.35f)), Hedge);
         lot.Put(lot.OneOf(lot.Planting.Ornaments), -0.9f, -0.7f);
         lot.Put(lot.OneOf(lot.Planting.Ornaments), 0.9f, -0.7f);
         TreesInCorners(lot);
@@ -44,8 +44,8 @@ internal static class Lots
         var centerpiece = lot.OneOf(Fountain, Fountain, Bandstand);
         if (lot.Put(centerpiece, 0, 0, lot.ScaleToFill(centerpiece) * 0.52f) is { } middle)
         {
-            foreach (var way in (ReadOnlySpan<Vector2>)[Front, -Front, Vector2.UnitX, -Vector2.UnitX])
-                lot.Pave(PropKind.Path, middle, way);
+            foreach (var way in Sides)
+                lot.PaveOutwards(PropKind.Path, middle, way);
         }
         TreesInCorners(lot);
         lot.Put(Bench, -0.75f, 0.26f);
@@ -64,17 +64,16 @@ internal static class Lots
     public static void Wood(Gardener lot)
     {
         TreesInCorners(lot);
-        lot.Scatter(lot.Planting.Trees, triesPerCell: 7);
+        lot.Scatter(lot.Planting.Trees, triesPerCell: 4);
     }
 
     public static void Orchard(Gardener lot)
     {
-        const float Pitch = 8.4f;
-        int variant = lot.NextVariant();
-        foreach (float y in Gardener.Spread(lot.Parcel.Size.Y, Pitch + 1))
+        const float Pitch = 9, Scale = 1.1f;
+        foreach (float y in Gardener.Spread(lot.Parcel.Size.Y, Pitch * 1.3f))
         {
             foreach (float x in Gardener.Spread(lot.Parcel.Size.X, Pitch))
-                lot.Put(FruitTree, x, y * 0.9f - 0.1f, variant: variant);
+                lot.Put(FruitTree, x, y * 0.9f - 0.1f, Scale);
         }
     }
 
@@ -96,9 +95,9 @@ internal static class Lots
 
     public static void Beach(Gardener lot)
     {
-        lot.PutRow([BeachHut], y: 0.8f, gap: 0.8f);
-        lot.PutRow([Parasol], y: -0.7f, gap: 1.5f);
-        lot.Scatter([Sandcastle, Parasol, Palm], triesPerCell: 2);
+        lot.PutRow([BeachHut], y: 0.8f, gap: 1, scale: 1.1f);
+        lot.PutRow([Parasol], y: -0.7f, gap: 3, scale: 1.15f);
+        lot.Scatter([Sandcastle, Palm], triesPerCell: 1);
     }
 
     public static void Resort(Gardener lot)
@@ -123,7 +122,7 @@ internal static class Lots
         var feature = lot.OneOf(lot.Planting.Features);
         if (lot.Parcel.Rows > 1 && lot.OneOf(true, false))
         {
-            Approach(lot, lot.Put(lot.OneOf(Cottage, Cottage, Townhouse), 0, cells > 2 ? 0.1f : 0.5f, 0.82f), Fence);
+            lot.LeadToStreet(lot.Put(lot.OneOf(Cottage, Cottage, Townhouse), 0, cells > 2 ? -0.1f : 0.3f, 0.82f), Fence);
             lot.PutTree(0, 1);
             return;
         }
@@ -136,15 +135,6 @@ internal static class Lots
                 lot.PutTree(x, y);
         }
         lot.Scatter(lot.Planting.Ornaments, triesPerCell: 1);
-    }
-
-    /// <summary>A path from a building's door to the street, through a gate.</summary>
-    private static void Approach(Gardener lot, Vector2? building, PropKind fence)
-    {
-        if (building is not { } door)
-            return;
-        lot.Pave(Flagstones, door, Front);
-        lot.FenceFront(fence, door.X);
     }
 
     private static void TreesInCorners(Gardener lot)

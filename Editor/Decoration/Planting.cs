@@ -16,7 +16,7 @@ internal sealed record Planting(
     Action<Gardener>[] Scenes)
 {
     private static readonly Action<Gardener>[] Everywhere =
-        [Lots.Home, Lots.Home, Lots.Home, Lots.Home, Lots.HighStreet, Lots.Park, Lots.Waterside, Lots.Wood];
+        [Lots.Home, Lots.Home, Lots.Home, Lots.HighStreet, Lots.Park, Lots.Waterside, Lots.Wood];
 
     public static Planting Of(Setting setting) => setting switch
     {
@@ -32,8 +32,8 @@ internal sealed record Planting(
             Ornaments: [Parasol, Parasol, Sandcastle],
             Undergrowth: [Rocks, Starfish, Drift, Drift, Tufts],
             Features: [BeachHut, Stall, Parasol, Pool, Palm, Sandcastle],
-            Landmarks: [Lighthouse],
-            Scenes: [.. Everywhere, Lots.Beach, Lots.Beach, Lots.Waterside, Lots.Resort]),
+            Landmarks: [Lighthouse, Lighthouse, TownHall, Windmill],
+            Scenes: [.. Everywhere, Lots.Beach, Lots.Beach, Lots.Resort]),
         Setting.Autumn => new(
             Trees: [Tree, Tree, Tree, Poplar],
             Ornaments: [Pumpkins, Hay],
@@ -47,6 +47,6 @@ internal sealed record Planting(
             Undergrowth: [Bush, Drift, Drift, Rocks],
             Features: [Stall, Snowman, Igloo, Well, Fir, Pond],
             Landmarks: [FestiveFir, FestiveFir, TownHall],
-            Scenes: [.. Everywhere, Lots.Camp, Lots.Wood]),
+            Scenes: [.. Everywhere, Lots.Camp, Lots.HighStreet]),
     };
 }

@@ -9,12 +9,13 @@ internal sealed class Site
     /// <summary>On screen, a prop may hide the near half of a pavement and no more. Cars are drawn over all scenery.</summary>
     private const float SightMargin = 0.4f;
 
+    private const float PedestrianHeight = 10;
+
+    private static readonly Vector2 PedestrianSize = new(7, 6);
     private static readonly Vector2[] Diagonals = [new(1, 1), new(1, -1), new(-1, -1), new(-1, 1)];
-    private static readonly Vector2 PedestrianSize = new(5, 4);
-    private const float PedestrianHeight = 8;
 
     private readonly LevelLayout _layout;
-    private readonly Dictionary<PropKind, Vector3[]> _corners = [];
+    private readonly Dictionary<PropKind, Vector3[]> _shapes = [];
     private readonly List<Footprint> _taken = [];
 
     /// <summary>The ground that shows behind signals and waiting pedestrians, which must stay plain for them to be read.</summary>
@@ -37,49 +38,49 @@ internal sealed class Site
 
     /// <summary>The ground under a prop that stands at the origin.</summary>
     public Footprint FootprintOf(PropKind kind, float yaw = 0, float scale = 1) =>
-        Footprint.Around(Corners(kind, default, yaw, scale).Select(OnPlan));
+        Footprint.Around(Corners(new(kind, default, yaw, scale)).Select(OnPlan));
 
     /// <summary>How far the top of a prop appears from its foot.</summary>
     public Vector2 LeanOf(PropKind kind, Vector2 position) =>
         GroundBehind(position.OnGround() with { Y = Shape(kind).Max(corner => corner.Y) }) - position;
 
-    public bool TryPlace(PropKind kind, Vector2 position, float yaw, float scale, int variant)
+    public bool TryPlace(Placement prop)
     {
-        Vector3[] corners = Corners(kind, position, yaw, scale);
+        Vector3[] corners = Corners(prop);
         var footprint = Footprint.Around(corners.Select(OnPlan));
         bool fits = !_taken.Exists(footprint.Overlaps)
             && corners.All(corner => IsOffRoad(OnPlan(corner), Setback) && IsOffRoad(GroundBehind(corner), SightMargin))
             && !_backdrops.Any(Footprint.Around(corners.Select(GroundBehind)).Overlaps);
         if (fits)
-            Place(kind, position, yaw, scale, variant);
+            Place(prop);
         return fits;
     }
 
     /// <summary>Without asking: for a path, which is meant to run up to a door and a pavement.</summary>
-    public void Place(PropKind kind, Vector2 position, float yaw, float scale, int variant)
+    public void Place(Placement prop)
     {
         // A prop that cannot be seen still takes its ground, so that what is around it is arranged as if it could.
         const float ShadowReach = 4;
-        var footprint = Footprint.Around(Corners(kind, position, yaw, scale).Select(OnPlan));
+        var footprint = Footprint.Around(Corners(prop).Select(OnPlan));
         _taken.Add(footprint);
         if (Plan.IsInView(footprint.Center, MathF.Max(footprint.Size.X, footprint.Size.Y) / 2 + ShadowReach))
-            Props.Add(new PropLayout(kind.ToString(), position, yaw, scale, variant));
+            Props.Add(prop.ToLayout());
     }
 
     private static Vector2 OnPlan(Vector3 point) => new(point.X, point.Z);
 
     private Vector3[] Shape(PropKind kind)
     {
-        if (!_corners.TryGetValue(kind, out var corners))
-            _corners[kind] = corners = [.. PropCatalogue.MeshOf(kind, _layout.Setting).Vertices.ToArray().Select(v => v.Position).Distinct()];
-        return corners;
+        if (_shapes.TryGetValue(kind, out var known))
+            return known;
+        var vertices = PropCatalogue.MeshOf(kind, _layout.Setting).Vertices.ToArray();
+        return _shapes[kind] = [.. vertices.Select(vertex => vertex.Position).Distinct()];
     }
 
-    private Vector3[] Corners(PropKind kind, Vector2 position, float yaw, float scale)
+    private Vector3[] Corners(Placement prop)
     {
-        var toWorld = Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw)) * Matrix4x4.CreateScale(scale);
-        toWorld.Translation = position.OnGround();
-        return Array.ConvertAll(Shape(kind), corner => Vector3.Transform(corner, toWorld));
+        var toWorld = prop.ToWorld;
+        return Array.ConvertAll(Shape(prop.Kind), corner => Vector3.Transform(corner, toWorld));
     }
 
     private bool IsOffRoad(Vector2 point, float margin) => Array.TrueForAll(Diagonals, way => !Plan.IsRoad(point + way * margin));

@@ -25,8 +25,8 @@ internal sealed record Landscape
         Gravel = Color.Hex(0xdfb981),
         Water = Color.Hex(0x56cbdc),
         Leaf = Color.Hex(0x6cbd78),
-        Crowns = Colors(0x5cbd72, 0x7dc963, 0x4eb284),
-        Roofs = Colors(0x66a6dc, 0xea8e70, 0x62bfba, 0xe98a96),
+        Crowns = Colors(0x6cc07e, 0x8aca74, 0x60b78e),
+        Roofs = Colors(0x7cb0de, 0xeb9c80, 0x76c4bf, 0xeb9ca6),
         Walls = Colors(0xffffff, 0xeaf7ff, 0xfff4e6),
         Accents = Colors(0xf08a80, 0x6cb7e6, 0x68c9b8, 0xf29fc0),
     };
@@ -34,13 +34,14 @@ internal sealed record Landscape
     private static readonly Landscape Autumn = Spring with
     {
         Setting = Setting.Autumn,
-        Ground = Color.Hex(0xdbcd7c),
-        Paving = Color.Hex(0xf5e9d5),
-        Gravel = Color.Hex(0xf2dfb4),
+        Ground = Color.Hex(0xd9ca74),
+        Paving = Color.Hex(0xf8f0e2),
+        Gravel = Color.Hex(0xf9ecd0),
         Water = Color.Hex(0x6fb5d0),
         Leaf = Color.Hex(0x8ea552),
         Crowns = Colors(0xef9c4e, 0xdc6f52, 0xf3c559, 0xe68650, 0xa3b257),
         Roofs = Colors(0xcf7660, 0x8099c2, 0x74ab98, 0xb382a4, 0xc9955f),
+        Orchard = (Color.Hex(0xa9c25e), TownColors.Berry),
         Accents = Colors(0xe08a62, 0xf3d075, 0xb78ac4, 0xd8726c),
     };
 
@@ -73,10 +74,13 @@ internal sealed record Landscape
     public required Color[] Roofs { get; init; }
     public required Color[] Walls { get; init; }
 
+    public (Color Crown, Color Fruit) Orchard { get; init; } = (Color.Hex(0xffc3dc), TownColors.Whitewash);
+
     /// <summary>Petals, awnings and parasols.</summary>
     public required Color[] Accents { get; init; }
 
     public bool IsSnowy => Setting == Setting.Snow;
+    public bool IsGrassy => Setting is Setting.Spring or Setting.Autumn;
 
     /// <summary>What lies on top of things, if anything does.</summary>
     public Surface? SnowCap => IsSnowy ? new Surface(TownColors.Snow) : null;

@@ -12,6 +12,6 @@ internal static class LawnModels
 
     public static Mesh Mown { get; } = new MeshBuilder()
         .Row((int)(Extent / StripeWidth), new(0, 0, StripeWidth), (stripe, i) => stripe
-            .Patch(Surface.Paint.Shaded(i % 2 * 0.035f), Level, Extent, StripeWidth))
+            .Patch(Surface.Paint.Shaded(i % 2 * 0.028f), Level, Extent, StripeWidth))
         .ToMesh();
 }

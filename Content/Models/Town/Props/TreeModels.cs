@@ -14,30 +14,15 @@ internal static class TreeModels
         Trunk(mesh).Placed(Matrix4x4.CreateScale(1, 1.9f, 1), crown => crown.Lump(Surface.Paint, Up(3.9f), 2.8f, land.SnowCap));
 
     public static MeshBuilder FruitTree(MeshBuilder mesh, Landscape land) => Trunk(mesh)
-        .Lump(land.Setting == Setting.Spring ? Surface.Paint : land.Leaf.Mix(Straw, 0.2f), Up(6), 3.5f, sides: 8)
-        .Around(7, (bough, i) => bough.Ball(
-            land.Setting == Setting.Spring ? Whitewash : Berry, i % 2 == 0 ? new(0, 7.5f, 3) : new(0, 8.9f, 1.7f), 0.65f, sides: 4));
+        .Lump(land.Orchard.Crown, Up(6), 3.5f, sides: 8)
+        .Around(7, (bough, i) => bough
+            .Ball(land.Orchard.Fruit, i % 2 == 0 ? new(0, 7.5f, 3) : new(0, 8.9f, 1.7f), 0.65f, sides: 4));
 
-    public static MeshBuilder Fir(MeshBuilder mesh, Landscape land)
-    {
-        const int Tiers = 3, Sides = 7;
-        foreach (int tier in Enumerable.Range(0, Tiers))
-        {
-            var rim = MeshBuilder.Circle(default, 4.2f - 1.05f * tier, Sides);
-            Vector3 tip = Up(5), left = Vector3.Lerp(rim[0], tip, 0.3f), right = Vector3.Lerp(rim[1], tip, 0.3f);
-
-            // The snow hangs down the middle of each bough.
-            var drip = Vector3.Lerp((rim[0] + rim[1]) / 2, tip, 0.16f);
-            mesh.At(Up(1.6f + 3.3f * tier), 26 * tier, boughs => boughs.Around(Sides, (bough, _) => bough
-                .Face(Surface.Paint, drip, left, rim[0], rim[1], right)
-                .Face(land.SnowCap ?? Surface.Paint, drip, right, tip, left)));
-        }
-        return Trunk(mesh);
-    }
+    public static MeshBuilder Fir(MeshBuilder mesh, Landscape land) => Conifer(mesh, tips: land.SnowCap ?? Surface.Paint);
 
     public static MeshBuilder FestiveFir(MeshBuilder mesh, Landscape land) => mesh
         .Disc(land.Gravel, Up(0.14f), 8.4f, sides: 16)
-        .Placed(Matrix4x4.CreateScale(1.45f), tree => Fir(tree, land with { Setting = Setting.Spring })
+        .Placed(Matrix4x4.CreateScale(1.45f), tree => Conifer(tree, tips: Surface.Paint)
             .Around(14, (bough, i) => bough.Ball(
                 Surface.Glowing(i % 2 == 0 ? Lamplight : Whitewash), new(0, 2.8f + i % 3 * 3.3f, 3.4f - i % 3 * 1.05f), 0.5f, sides: 5))
             .Ball(Surface.Glowing(Lamplight), Up(13.4f), 0.95f, sides: 5))
@@ -53,6 +38,23 @@ internal static class TreeModels
         return mesh.Solid(Plank, Ring(0), Ring(0.4f), Ring(0.7f), Ring(1)).At(crown, 0, top => top
             .Around(7, (frond, i) => frond.Placed(Matrix4x4.CreateScale(1 - i % 2 * 0.14f), Frond))
             .Ball(land.Leaf, Up(0.3f), 0.8f, sides: 5));
+    }
+
+    private static MeshBuilder Conifer(MeshBuilder mesh, Surface tips)
+    {
+        const int Tiers = 3, Sides = 7;
+        foreach (int tier in Enumerable.Range(0, Tiers))
+        {
+            var rim = MeshBuilder.Circle(default, 4.2f - 1.05f * tier, Sides);
+            Vector3 tip = Up(5), left = Vector3.Lerp(rim[0], tip, 0.3f), right = Vector3.Lerp(rim[1], tip, 0.3f);
+
+            // The snow hangs down the middle of each bough.
+            var drip = Vector3.Lerp((rim[0] + rim[1]) / 2, tip, 0.16f);
+            mesh.At(Up(1.6f + 3.3f * tier), 26 * tier, boughs => boughs.Around(Sides, (bough, _) => bough
+                .Face(Surface.Paint, drip, left, rim[0], rim[1], right)
+                .Face(tips, drip, right, tip, left)));
+        }
+        return Trunk(mesh);
     }
 
     private static void Frond(MeshBuilder frond) => frond.Mirrored(half => half
