@@ -5,11 +5,11 @@ internal static class CarCues
 {
     private const float AboveEveryRoof = 2.6f;
 
-    /// <summary>A hand that bobs over the car, its fingertip short of the roof arrow.</summary>
+    /// <summary>A hand that bobs over the car, its fingertip dipping to the roof.</summary>
     public static readonly Template Pointer = new(nameof(Pointer), () =>
     {
         var hand = Cards.Upright(Art.File("Board/hand"), width: 3.6f);
-        var bob = new Animation(0.8f, t => hand.At(0, 3.1f + 1.1f * Ease.Pulse(t), -3), Loops: true);
+        var bob = new Animation(0.8f, t => hand.At(0, 2.1f + 1.1f * Ease.Pulse(t), -3), Loops: true);
         return Cards.Facing(hand).At(0, AboveEveryRoof).With(new Animator(bob));
     });
 

@@ -17,12 +17,15 @@ public sealed class Autopilot(LevelLayout level) : Component
     private float _clock;
     private float _nextClick;
 
+    /// <summary>Keeps time, but clicks nothing.</summary>
+    public bool IsResting { get; set; }
+
     public static Vector2 RoofOf(CarMovement car) => World.Camera!.Viewpoint.ToCanvas(car.SceneObject.Position + new Vector3(0, 5, 0));
 
     protected override void OnUpdate()
     {
         _clock += World.DeltaTime;
-        if (_clock < _nextClick || !GameplayManager.Instance.CanPlay)
+        if (IsResting || _clock < _nextClick || !GameplayManager.Instance.CanPlay)
             return;
         _nextClick = _clock + SecondsBetweenClicks;
         ClickASafeCar();

@@ -47,6 +47,12 @@ internal sealed class Renderer
         return picture;
     }
 
+    public void Clear()
+    {
+        _gl.ClearColor(BarColor.X, BarColor.Y, BarColor.Z, BarColor.W);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
     /// <summary>Does all that needs targets of its own, so that the frame itself is then painted in one go.</summary>
     private bool Prepare(World world, Letterbox box)
     {
@@ -56,8 +62,7 @@ internal sealed class Renderer
 
     private void Paint(Camera? camera)
     {
-        _gl.ClearColor(BarColor.X, BarColor.Y, BarColor.Z, BarColor.W);
-        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        Clear();
         if (camera is not null)
         {
             var viewProjection = camera.Viewpoint.ViewProjection;

@@ -59,6 +59,13 @@ public sealed class GameWindow : IDisposable
         return staysOpen;
     }
 
+    /// <summary>Clears and swaps, and nothing else: the least that a frame can cost on this machine.</summary>
+    public void EmptyFrame()
+    {
+        _renderer.Clear();
+        _native.Swap();
+    }
+
     /// <summary>Saves the world as it stands as a PNG picture of the canvas, <paramref name="height"/> pixels high.</summary>
     public void SavePicture(World world, string path, int height = 960) =>
         _renderer.Photograph(world, Letterbox.Inside(height, height) with { Left = 0 }).SavePng(path);
