@@ -83,7 +83,7 @@ internal static class Lots
         lot.Put(lot.Parcel.Columns > 2 ? Barn : Cottage, 1, 0.9f, 0.9f);
         lot.Put(lot.OneOf(lot.Planting.Ornaments), 1, -0.8f);
         lot.PutTree(-1, 1);
-        lot.Scatter(lot.Planting.Ornaments, triesPerCell: 1);
+        lot.Scatter([.. lot.Planting.Ornaments, .. lot.Planting.Trees], triesPerCell: 2);
     }
 
     public static void SportsGround(Gardener lot)

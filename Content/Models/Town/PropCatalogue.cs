@@ -24,7 +24,6 @@ public static class PropCatalogue
         [Igloo] = Building(LandmarkModels.Igloo),
         [Bandstand] = Building(ParkModels.Bandstand),
         [Well] = Building(ParkModels.Well),
-        [Snowman] = Building(OrnamentModels.Snowman),
         [FestiveFir] = Plant(TreeModels.FestiveFir),
         [Tree] = Plant(TreeModels.Tree),
         [Poplar] = Plant(TreeModels.Poplar),
@@ -49,10 +48,11 @@ public static class PropCatalogue
         [Sandcastle] = Ornament(OrnamentModels.Sandcastle),
         [Starfish] = Ornament(OrnamentModels.Starfish),
         [Drift] = Ornament(OrnamentModels.Drift),
-        [Hay] = Plant(OrnamentModels.Hay),
         [Pumpkins] = Ornament(OrnamentModels.Pumpkins),
-        [Logs] = Building(OrnamentModels.Logs),
         [Rocks] = Ornament(OrnamentModels.Rocks),
+        [Hay] = TallOrnament(OrnamentModels.Hay),
+        [Logs] = TallOrnament(OrnamentModels.Logs),
+        [Snowman] = TallOrnament(OrnamentModels.Snowman),
     };
 
     /// <summary>A setting's models are all made together, so that no later level stalls on one that is new.</summary>
@@ -77,6 +77,8 @@ public static class PropCatalogue
     private static Entry Plant(Model model) => new(model, land => land.Crowns, LeaningBack);
 
     private static Entry Ornament(Model model) => new(model, land => land.Accents, Matrix4x4.Identity);
+
+    private static Entry TallOrnament(Model model) => Ornament(model) with { Stance = LeaningBack };
 
     private sealed record Entry(Model Model, Func<Landscape, Color[]> Paints, Matrix4x4 Stance)
     {

@@ -1,5 +1,5 @@
-using static Content.TownShapes;
 using static Content.TownColors;
+using static Content.TownShapes;
 
 namespace Content;
 
