@@ -55,7 +55,7 @@ internal static class Lots
     public static void Waterside(Gardener lot)
     {
         float yaw = lot.Parcel.Rows > lot.Parcel.Columns ? 90 : 0;
-        lot.Put(Pond, -0.4f, -0.5f, lot.ScaleToFill(Pond, yaw) * 0.92f, yaw);
+        lot.Put(Pond, -0.7f, -0.8f, lot.ScaleToFill(Pond, yaw) * 0.8f, yaw);
         TreesInCorners(lot);
         lot.Put(Bench, 0, 1);
         lot.Scatter(lot.Planting.Trees, triesPerCell: 2);
