@@ -6,7 +6,9 @@ internal static class CameraFit
     /// <summary>Any lower, and the few cars of a first level would fill the screen.</summary>
     private const float LowestHeight = 300;
 
-    private const float CanvasMargin = 10;
+    private const float CanvasMargin = 12;
+    private const float JunctionWithKerbs = 18;
+    private const float KerbHeight = 0.5f;
     private const int CenteringPasses = 4;
 
     /// <summary>The frame depends on the roads and not on the cars, so parking them afresh moves nothing else.</summary>
@@ -35,10 +37,11 @@ internal static class CameraFit
     /// <summary>The space that a vehicle could take on a cell; of a junction, enough to see which ways it is open.</summary>
     private static Solid RoomFor(RoadMap map, Cell cell)
     {
-        var car = Measures.CarSize * Measures.VehicleScale;
-        float Extent(DirectionType way) => map.RunsAlong(cell, way) ? car.Z : car.X;
+        if (map.IsJunction(cell))
+            return Solid.Standing(map.CenterOf(cell), new Vector2(JunctionWithKerbs), KerbHeight);
 
-        var size = new Vector2(Extent(DirectionType.Right), Extent(DirectionType.Up));
-        return Solid.Standing(map.CenterOf(cell), size, map.IsJunction(cell) ? 0.1f : Measures.TruckSize.Y * Measures.VehicleScale);
+        var (width, length) = (Measures.CarSize.X, Measures.CarSize.Z);
+        var size = map.RunsAlong(cell, DirectionType.Up) ? new Vector2(width, length) : new Vector2(length, width);
+        return Solid.Standing(map.CenterOf(cell), size * Measures.VehicleScale, Measures.TruckSize.Y * Measures.VehicleScale);
     }
 }

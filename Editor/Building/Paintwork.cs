@@ -9,7 +9,8 @@ internal static class Paintwork
         var offered = Enumerable.Range(source.Level, Palette.Paints.Count).Select(i => i % Palette.Paints.Count).ToList();
         foreach (var car in source.Cars)
         {
-            double Clash(int paint) => source.Cars.Zip(paints).Where(other => other.Second == paint).Sum(other => Nearness(car, other.First));
+            double Clash(int paint) =>
+                source.Cars.Zip(paints).Where(other => other.Second == paint).Sum(other => Nearness(car, other.First));
             paints.Add(offered.MinBy(Clash));
         }
         return paints;

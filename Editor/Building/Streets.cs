@@ -8,6 +8,9 @@ internal static class Streets
     /// <summary>From the kerb to a signal's post: far enough for its face to clear the traffic.</summary>
     private const float SignalSetback = 3.8f;
 
+    /// <summary>A signal's face shows about this far up the screen from its post.</summary>
+    private const float SignalRise = 4;
+
     public static LevelLayout LayOut(LevelSource source)
     {
         var map = source.Map;
@@ -21,7 +24,7 @@ internal static class Streets
         };
         layout = layout with { CameraPosition = CameraFit.Position(map, layout) };
 
-        TileLayout Tile(Cell cell) => new(TileKinds.Of(map, cell, source.Crossings.Any(one => one.Cell == cell))!.Value, map.CenterOf(cell));
+        TileLayout Tile(Cell cell) => new(TileKinds.Of(map, cell, source.HasCrossing(cell))!.Value, map.CenterOf(cell));
         var ends = map.Roads.Where(map.IsOnRim).Select(rim => RoadEnd.Beyond(map, rim, layout.Viewpoint)).ToList();
         return layout with
         {
@@ -42,10 +45,12 @@ internal static class Streets
         var lanes = map.FromKerbToKerb(light.Cell);
         var center = (map.CenterOf(lanes[0]) + map.CenterOf(lanes[^1])) / 2;
         float width = Measures.RoadWidth + (lanes.Length - 1) * Measures.Tile;
+        float toVerge = width / 2 + SignalSetback;
 
-        // A signal rises up the screen, so it stands behind a road that runs across; beside any other, on the side nearer the middle.
-        bool runsAcross = map.RunsAlong(light.Cell, Right);
-        var verge = runsAcross ? Up : light.Cell.Column < map.Width / 2 ? Right : Left;
-        return new LightLayout(center, runsAcross ? 90 : 0, width, center + verge.Vector * (width / 2 + SignalSetback), light.PhaseSeconds);
+        // A signal stands behind a road that runs across. Beside any other, it takes the inner side, its face level with the line.
+        if (map.RunsAlong(light.Cell, Right))
+            return new LightLayout(center, Yaw: 90, width, center + Up.Vector * toVerge, light.PhaseSeconds);
+        var inward = light.Cell.Column < map.Width / 2 ? Right : Left;
+        return new LightLayout(center, Yaw: 0, width, center + inward.Vector * toVerge + Down.Vector * SignalRise, light.PhaseSeconds);
     }
 }

@@ -8,7 +8,8 @@ internal static class ViewCommand
     public static void Run(Workspace workspace, int level, string? pictureFile)
     {
         var layout = LevelBuilder.Build(workspace.ReadSource(level));
-        using var window = new GameWindow($"Level {level}", Art.Icon("app"), new Rasterizer(Resources.OpenFont), isHidden: pictureFile is not null);
+        var rasterizer = new Rasterizer(Resources.OpenFont);
+        using var window = new GameWindow($"Level {level}", Art.Icon("app"), rasterizer, isHidden: pictureFile is not null);
         using var world = RunningGame.Open(layout);
         GUIManager.Instance.ClosePopup();
         world.Add(GizmoModel.Of(world));

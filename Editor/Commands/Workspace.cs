@@ -23,7 +23,8 @@ public sealed record Workspace(string SourceFolder, string BuiltFolder)
 
     public LevelSource ReadSource(int level) => Read(Path.Combine(SourceFolder, FileName(level)));
 
-    public List<LevelSource> ReadSources() => [.. Directory.GetFiles(SourceFolder, LevelFiles).Order().Select(Read).OrderBy(one => one.Level)];
+    public List<LevelSource> ReadSources() =>
+        [.. Directory.GetFiles(SourceFolder, LevelFiles).Order().Select(Read).OrderBy(source => source.Level)];
 
     private static string FileName(int level) => $"{level:00}.txt";
 

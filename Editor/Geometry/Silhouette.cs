@@ -10,9 +10,9 @@ internal sealed class Silhouette
     private readonly Viewpoint _view;
     private readonly CanvasRect _bounds;
 
-    public Silhouette(IEnumerable<SceneObject> trees, Viewpoint view)
+    public Silhouette(SceneObject scenery, Viewpoint view)
     {
-        foreach (var renderer in trees.SelectMany(tree => tree.Tree()).SelectMany(part => part.Components).OfType<MeshRenderer>())
+        foreach (var renderer in scenery.Tree().SelectMany(part => part.Components).OfType<MeshRenderer>())
         {
             var (mesh, toWorld) = (renderer.Mesh, renderer.SceneObject.WorldMatrix);
             Vector3 Corner(int index) => Vector3.Transform(mesh.Vertices[mesh.Indices[index]].Position, toWorld);
@@ -33,7 +33,9 @@ internal sealed class Silhouette
     {
         var ray = _view.RayThrough(canvasPoint);
         int SideOf(Vector3 from, Vector3 to) => MathF.Sign(Vector3.Dot(ray, Vector3.Cross(from - _view.Position, to - from)));
-        return _triangles.Exists(t => Math.Abs(SideOf(t[0], t[1]) + SideOf(t[1], t[2]) + SideOf(t[2], t[0])) >= 2);
+
+        // A ray through a triangle passes all three edges on the same side, or grazes one of them.
+        return _triangles.Exists(at => Math.Abs(SideOf(at[0], at[1]) + SideOf(at[1], at[2]) + SideOf(at[2], at[0])) >= 2);
     }
 
     private static IEnumerable<Vector3> Samples(Vector3[] corners)

@@ -8,5 +8,8 @@ public readonly record struct Cell(int Column, int Row)
 
     public Cell Step(DirectionType direction) => new(Column + (int)direction.Vector.X, Row - (int)direction.Vector.Y);
 
+    /// <summary>The same cell, or one of the eight around it.</summary>
+    public bool IsNear(Cell other) => Math.Abs(Column - other.Column) <= 1 && Math.Abs(Row - other.Row) <= 1;
+
     public override string ToString() => $"{(char)('a' + Column)}{Row + 1}";
 }

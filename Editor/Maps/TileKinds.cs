@@ -5,7 +5,8 @@ namespace Editor;
 /// <summary>Picks a cell's tile from the catalogue. Several kinds are open the same ways, and differ in their markings.</summary>
 public static class TileKinds
 {
-    private static readonly PathType[] Straights = [OneWayHorizontal, OneWayVertical, .. Between(OneWayHorizontalLaneDown, OneWayVerticalLaneRight)];
+    private static readonly PathType[] Lanes = Between(OneWayHorizontalLaneDown, OneWayVerticalLaneRight);
+    private static readonly PathType[] Straights = [OneWayHorizontal, OneWayVertical, .. Lanes];
     private static readonly PathType[] Crossings = [OneWayVerticalWalker, OneWayHorizontalWalker];
     private static readonly PathType[] StreetJunctions = Between(FourWay, TwoWayRightUp);
     private static readonly PathType[] LaneJunctions = Between(FourWayUpLeft, FourWayVerticalRight);

@@ -12,6 +12,7 @@ internal sealed class Critic
     private const float UnusedArrow = 2;
     private const float BlockerInPlainSight = 0.7f;
     private const float BlockerAtTheBumper = 0.4f;
+    private const float Giveaway = 2.5f;
     private const float BareRoad = 1;
     private const float IdleHazard = 1.5f;
 
@@ -29,8 +30,7 @@ internal sealed class Critic
         var map = source.Map;
         float[] weights = [.. Spot.Arrows.Select((arrow, i) => spots.Exists(spot => spot.Arrow == i) ? arrow.Weight : 0)];
         var bays = map.Roads.Where(source.IsPlainRoad).ToList();
-        int[] Around(Cell bay) =>
-            [.. bays.Where(near => Math.Max(Math.Abs(near.Column - bay.Column), Math.Abs(near.Row - bay.Row)) <= 1).Select(near => Spot.NumberOf(near, map))];
+        int[] Around(Cell bay) => [.. bays.Where(near => near.IsNear(bay)).Select(near => Spot.NumberOf(near, map))];
 
         _aim = aim;
         _wantedArrows = [.. weights.Select(weight => aim.Cars * weight / weights.Sum())];
@@ -52,7 +52,7 @@ internal sealed class Critic
         Span<ulong> blockers = stackalloc ulong[parking.Count];
         float obviousness = 0;
         for (int car = 0; car < parking.Count; car++)
-            obviousness += LookAhead(parking[car], out blockers[car]);
+            obviousness += LookAhead(parking[car], out blockers[car]) + (parking[car].IsGiveaway ? Giveaway : 0);
 
         var jam = Jam.Of(blockers);
         return jam.Stuck > 0 ? float.PositiveInfinity : Misses(parking, jam) + obviousness + Monotony(parking) + BareRoad * BareBays();
@@ -98,6 +98,7 @@ internal sealed class Critic
         return cost;
     }
 
+    /// <summary>The places to park that have no car on or beside them.</summary>
     private int BareBays()
     {
         int bare = _neighbourhoods.Length;

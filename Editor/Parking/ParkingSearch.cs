@@ -1,13 +1,13 @@
 namespace Editor;
 
-/// <summary>Parks a level's cars by simulated annealing: it tries one change at a time, and grows ever less willing to take a bad one.</summary>
+/// <summary>Parks a level's cars by simulated annealing: one change at a time, and ever less willing to take a bad one.</summary>
 public static class ParkingSearch
 {
     private const int TriesPerCar = 40_000;
     private const float FirstTemperature = 3;
     private const float LastTemperature = 0.15f;
 
-    /// <summary>The best parking found, in reading order. It can always be cleared, but may fall short of the aim on a cramped map.</summary>
+    /// <summary>The best parking found, in reading order. It can be cleared, but may miss the aim on a cramped map.</summary>
     public static List<ParkedCar> Run(LevelSource source, ParkingAim aim)
     {
         var spots = Spot.AllOn(source);

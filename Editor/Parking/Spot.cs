@@ -20,6 +20,9 @@ internal sealed record Spot(ParkedCar Car, int[] Stands, int[] Way, int FirstCor
         ([Turn.Right, Turn.Left], 2),
     ];
 
+    /// <summary>It faces off the board with no junction ahead, so there is nothing to work out.</summary>
+    public required bool IsGiveaway { get; init; }
+
     public static int NumberOf(Cell cell, RoadMap map) => cell.Row * map.Width + cell.Column;
 
     /// <summary>Every vehicle that the player has learnt to read, whose arrow leads off the board, and that can get there safely.</summary>
@@ -43,7 +46,10 @@ internal sealed record Spot(ParkedCar Car, int[] Stands, int[] Way, int FirstCor
             where SafeMoments.ComeOftenEnough(drive, hazards)
             let passed = Enumerable.Range(0, hazards.Count).Where(hazard => drive.Touches(hazards[hazard].Reach))
             let firstCorner = route.Cells.TakeWhile(ahead => !route.Corners.Contains(ahead)).Count()
-            select new Spot(car, Numbers(car.Cells), Numbers(route.Cells), firstCorner, arrow, [.. passed]);
+            select new Spot(car, Numbers(car.Cells), Numbers(route.Cells), firstCorner, arrow, [.. passed])
+            {
+                IsGiveaway = !route.Cells.Any(map.IsJunction),
+            };
         return [.. spots];
     }
 }

@@ -9,11 +9,12 @@ internal sealed record Hazard(OrientedBox Reach, OrientedBox?[] Cycle)
 
     public static List<Hazard> AllOf(LevelLayout level) => [.. level.Pedestrians.Select(Of), .. level.Lights.Select(Of)];
 
-    public static Hazard Of(PedestrianLayout pedestrian)
+    private static Hazard Of(PedestrianLayout pedestrian)
     {
         var walker = PedestrianTemplate.Walker(pedestrian);
         var collider = PedestrianTemplate.Collider();
-        OrientedBox? At(int step) => Solid.Posed(collider, walker.PoseAt((pedestrian.HeadStart + step * Physics.StepSeconds) % walker.Duration)).Box;
+        float TimeAt(int step) => (pedestrian.HeadStart + step * Physics.StepSeconds) % walker.Duration;
+        OrientedBox? At(int step) => Solid.Posed(collider, walker.PoseAt(TimeAt(step))).Box;
 
         var ground = Vector2.Abs(pedestrian.To - pedestrian.From) + new Vector2(MathF.Max(collider.Size.X, collider.Size.Z));
         var reach = Solid.Standing((pedestrian.From + pedestrian.To) / 2, ground, collider.Size.Y);
@@ -21,7 +22,7 @@ internal sealed record Hazard(OrientedBox Reach, OrientedBox?[] Cycle)
     }
 
     /// <summary>A light starts red, and counts each phase down in whole seconds.</summary>
-    public static Hazard Of(LightLayout light)
+    private static Hazard Of(LightLayout light)
     {
         var line = Solid.Posed(TrafficLightTemplate.Collider(light), (light.Center.OnGround(), Euler.Rotation(0, light.Yaw, 0))).Box;
         int phase = StepsIn(MathF.Ceiling(light.PhaseSeconds));

@@ -26,5 +26,7 @@ public readonly record struct Jam(int Free, int Depth, int Stuck)
         }
     }
 
-    public static Jam Of(IEnumerable<int[]> blockers) => Of([.. blockers.Select(list => list.Aggregate(0UL, (set, car) => set | 1UL << car))]);
+    public static Jam Of(IEnumerable<int[]> blockers) => Of([.. blockers.Select(SetOf)]);
+
+    private static ulong SetOf(int[] cars) => cars.Aggregate(0UL, (set, car) => set | 1UL << car);
 }

@@ -3,8 +3,8 @@ namespace Editor;
 /// <summary>Whether a patient player can get a car past all its lights and pedestrians together.</summary>
 internal static class SafeMoments
 {
-    public const float ShortestSeconds = 1;
-    public const float EverySeconds = 12;
+    private const float ShortestSeconds = 1;
+    private const float EverySeconds = 12;
 
     /// <summary>True if, whenever the player starts to watch, a whole safe moment passes within <see cref="EverySeconds"/>.</summary>
     public static bool ComeOftenEnough(Drive drive, IEnumerable<Hazard> hazards)

@@ -12,7 +12,7 @@ internal static class TrafficProof
             if (hazards.Any(hazard => hazard.Reach.Overlaps(drive.Parked.Box)))
                 yield return $"{level.NameOf(car)} is parked in a pedestrian's path or on a stop line";
             else if (!SafeMoments.ComeOftenEnough(drive, hazards))
-                yield return $"{level.NameOf(car)} has no safe moment of {SafeMoments.ShortestSeconds} s every {SafeMoments.EverySeconds} s";
+                yield return $"{level.NameOf(car)} waits too long for a safe moment to go";
         }
 
         if (hazards.Any(hazard => !level.Drives.Any(drive => drive.Touches(hazard.Reach))))

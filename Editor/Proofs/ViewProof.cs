@@ -4,18 +4,18 @@ namespace Editor;
 internal static class ViewProof
 {
     private const float ShortestCarPixels = 36;
-    private const float WindowHeightPixels = 960;
+    private const float PixelsPerCanvasUnit = 960 / Canvas.Height;
 
     public static IEnumerable<string> Faults(Evidence level) => [.. CarFaults(level), .. SignalFaults(level.Layout), .. EdgeFaults(level)];
 
     /// <summary>From the middle of its tail to the middle of its nose, in a window of the opening size.</summary>
-    public static float LengthInPixels(Solid body, Viewpoint view) =>
-        Vector2.Distance(view.ToCanvas(body.PointAt(0, 0, -0.5f)), view.ToCanvas(body.PointAt(0, 0, 0.5f))) * WindowHeightPixels / Canvas.Height;
+    private static float LengthInPixels(Solid body, Viewpoint view) =>
+        Vector2.Distance(view.ToCanvas(body.PointAt(0, 0, -0.5f)), view.ToCanvas(body.PointAt(0, 0, 0.5f))) * PixelsPerCanvasUnit;
 
     private static IEnumerable<string> CarFaults(Evidence level)
     {
         var (layout, view) = (level.Layout, level.Layout.Viewpoint);
-        var props = layout.Props.Select(prop => (prop.Model, Shape: new Silhouette([TownScenery.Prop(prop, layout.Setting)], view))).ToList();
+        var props = layout.Props.ConvertAll(prop => (prop.Model, Shape: new Silhouette(TownScenery.Prop(prop, layout.Setting), view)));
         foreach (int car in level.Cars)
         {
             var body = level.Drives[car].Parked;
@@ -61,7 +61,7 @@ internal static class ViewProof
                 yield return $"the road beyond {rim} ends in view";
         }
 
-        var land = new Silhouette([LevelTemplates.Record(layout).roadPrefab.Build()], view);
+        var land = new Silhouette(LevelTemplates.Record(layout).roadPrefab.Build(), view);
         var (min, max) = CanvasRect.Screen;
         if (!new[] { min, max, min with { X = max.X }, max with { X = min.X } }.All(land.Covers))
             yield return "the edge of the world is in view";

@@ -10,10 +10,11 @@ public sealed record LevelSource(string File, int Level, int Moves, RoadMap Map)
 
     /// <summary>Whether a cell is straight road, inside the rim, with neither a crossing nor a stop line on it.</summary>
     public bool IsPlainRoad(Cell cell) =>
-        Map.IsStraight(cell)
-        && !Map.IsOnRim(cell)
-        && !Crossings.Any(crossing => crossing.Cell == cell)
-        && !Lights.Any(light => Map.FromKerbToKerb(light.Cell).Contains(cell));
+        Map.IsStraight(cell) && !Map.IsOnRim(cell) && !HasCrossing(cell) && !HasStopLine(cell);
+
+    public bool HasCrossing(Cell cell) => Crossings.Exists(crossing => crossing.Cell == cell);
+
+    private bool HasStopLine(Cell cell) => Lights.Exists(light => Map.FromKerbToKerb(light.Cell).Contains(cell));
 }
 
 /// <param name="Cell">Where it stands; a truck also takes the cell behind.</param>

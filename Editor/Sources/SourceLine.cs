@@ -3,9 +3,11 @@ namespace Editor;
 /// <summary>The words of one line of a source, without its comment.</summary>
 internal sealed record SourceLine(string File, int Number, string[] Words)
 {
+    private static readonly char[] Blanks = [' ', '\t', '\r'];
+
     public string Keyword => Words[0];
 
-    public static string[] WordsOf(string text) => text.Split('#')[0].Split((char[])[' ', '\t', '\r'], StringSplitOptions.RemoveEmptyEntries);
+    public static string[] WordsOf(string text) => text.Split('#')[0].Split(Blanks, StringSplitOptions.RemoveEmptyEntries);
 
     public SourceException Error(string reason) => new(File, Number, reason);
 
