@@ -1,0 +1,100 @@
+using Editor;
+
+namespace Tests;
+
+public sealed class CommandTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory().FullName;
+    private readonly Workspace _workspace;
+
+    public CommandTests()
+    {
+        _workspace = new Workspace(_folder, Path.Combine(_folder, "Built"));
+        Write("01.txt", "car d2 north straight");
+        Write("02.txt", "car d6 north left");
+    }
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void CheckNoticesWhatBuildHasNotCaughtUpWith()
+    {
+        Assert.Equal(0, Run("build").ExitCode);
+        Assert.Equal("the game has 71 levels, but there are 2 sources", Run("check").Errors.Trim());
+
+        Write("01.txt", "car c4 east straight;car e4 west straight");
+        File.Delete(Path.Combine(_folder, "02.txt"));
+        var (exitCode, output, errors) = Run("check");
+
+        Assert.Equal(1, exitCode);
+        Assert.StartsWith("level=1 cars=2 free=0 ", output);
+        Assert.Contains("01.txt: 2 cars are stuck", errors);
+        Assert.Contains("01.txt: is out of date", errors);
+        Assert.Contains("02.txt: has no source", errors);
+
+        Run("build");
+        Assert.DoesNotContain("run 'build'", Run("check").Errors);
+    }
+
+    [Theory]
+    [InlineData("02.txt", "car d4 north left", "02.txt:11: d4 is not plain")]
+    [InlineData("02.txt", "", "02.txt:1: there are no cars")]
+    [InlineData("04.txt", "car d6 north left", "04.txt:1: expected level 3 next")]
+    [InlineData("notes.txt", "", "notes.txt:1: a source is named for its level")]
+    public void OneBadSourceOverwritesNothing(string file, string lines, string error)
+    {
+        Run("build");
+        string[] before = Built();
+        Write("01.txt", "car d3 north straight");
+        Write(file, lines);
+
+        var (exitCode, _, errors) = Run("build");
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(error, errors);
+        Assert.Equal(before, Built());
+    }
+
+    [Fact]
+    public void ParkMeetsItsAimAndKeepsTheRestOfTheSource()
+    {
+        const string Aim = "aim cars 5 trucks 1 depth 3 free 2 seed 7 # Gentle.";
+        string file = Write("06.txt", "car d2 north straight;" + Aim);
+
+        Assert.StartsWith("level=6 cars=5 free=2 depth=3 moves=9 trucks=1 ", Run("park", "6").Output);
+        string parked = File.ReadAllText(file);
+        Assert.StartsWith(Sources.Crossroads.With(Aim), parked);
+        Assert.Equal(5, _workspace.ReadSource(6).Cars.Count);
+
+        Run("park", "6");
+        Assert.Equal(parked, File.ReadAllText(file));
+    }
+
+    [Theory]
+    [InlineData("polish", "usage:")]
+    [InlineData("view first", "usage:")]
+    [InlineData("view 9", "09.txt")]
+    [InlineData("park 1", "no 'aim' line")]
+    public void AMistakenCommandIsExplained(string command, string error)
+    {
+        var (exitCode, _, errors) = Run(command.Split(' '));
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(error, errors);
+    }
+
+    private string[] Built() => [.. _workspace.BuiltFiles.Order().Select(File.ReadAllText)];
+
+    private string Write(string name, string lines)
+    {
+        string file = Path.Combine(_folder, name);
+        File.WriteAllText(file, Sources.Crossroads.With(lines));
+        return file;
+    }
+
+    private (int ExitCode, string Output, string Errors) Run(params string[] arguments)
+    {
+        using StringWriter output = new(), errors = new();
+        return (CommandLine.Run(arguments, _workspace, output, errors), output.ToString(), errors.ToString());
+    }
+}
