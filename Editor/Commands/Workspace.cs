@@ -21,7 +21,9 @@ public sealed record Workspace(string SourceFolder, string BuiltFolder)
 
     public string BuiltFile(int level) => Path.Combine(BuiltFolder, FileName(level));
 
-    public LevelSource ReadSource(int level) => Read(Path.Combine(SourceFolder, FileName(level)));
+    public string SourceFile(int level) => Path.Combine(SourceFolder, FileName(level));
+
+    public LevelSource ReadSource(int level) => Read(SourceFile(level));
 
     public List<LevelSource> ReadSources() =>
         [.. Directory.GetFiles(SourceFolder, LevelFiles).Order().Select(Read).OrderBy(source => source.Level)];

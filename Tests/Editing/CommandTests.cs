@@ -56,10 +56,10 @@ public sealed class CommandTests : IDisposable
     }
 
     [Fact]
-    public void ParkMeetsItsAimAndKeepsTheRestOfTheSource()
+    public void ParkReplacesEvenMisplacedCarsAndKeepsTheRestOfTheSource()
     {
         const string Aim = "aim cars 5 trucks 1 depth 3 free 2 seed 7 # Gentle.";
-        string file = Write("06.txt", "car d2 north straight;" + Aim);
+        string file = Write("06.txt", "car a1 north straight;" + Aim);
 
         Assert.StartsWith("level=6 cars=5 free=2 depth=3 moves=9 trucks=1 ", Run("park", "6").Output);
         string parked = File.ReadAllText(file);
