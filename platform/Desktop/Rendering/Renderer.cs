@@ -47,6 +47,27 @@ internal sealed class Renderer
         return picture;
     }
 
+    /// <summary>
+    /// Draws a speck in every way that a frame can draw. A driver compiles each way when it first meets it, and that
+    /// is better done behind the splash than as the first level opens. The next frame paints over it.
+    /// </summary>
+    public void WarmUp()
+    {
+        const int Pixels = 4;
+        var lighting = new Lighting(Vector3.UnitY, Vector3.One, Vector3.One);
+        var viewpoint = new Viewpoint(new Vector3(0, 2 * Viewpoint.NearDistance, 0), Euler.Rotation(90, 0, 0), FieldOfView: 30);
+        Vertex[] corners = [.. new[] { Vector3.Zero, Vector3.UnitZ, Vector3.UnitX }.Select(at => new Vertex(at, Vector3.UnitY, Color.White))];
+        List<MeshDraw> speck = [new(new Mesh(corners, [0, 1, 2]), Material.White, Matrix4x4.CreateScale(20), CastsShadow: true)];
+
+        var ground = _scenery.Draw(speck, viewpoint, lighting, Pixels, Pixels);
+        Offscreen.Draw(_gl, Pixels, Pixels, () => _meshes.DrawLit(speck, viewpoint.ViewProjection, lighting));
+        using GpuTexture picture = new(_gl, ground), card = new(_gl, ground, isShownSmaller: true);
+        _meshes.DrawGroundShadows(speck, viewpoint.ViewProjection, lighting);
+        _meshes.DrawLit(speck, viewpoint.ViewProjection, lighting);
+        _quads.Draw([new(card, Vector4.One, Matrix4x4.Identity)], behindMeshes: true);
+        _quads.Draw([new(picture, Vector4.One, Matrix4x4.Identity), new(null, Vector4.One / 2, Matrix4x4.Identity)]);
+    }
+
     public void Clear()
     {
         _gl.ClearColor(BarColor.X, BarColor.Y, BarColor.Z, BarColor.W);

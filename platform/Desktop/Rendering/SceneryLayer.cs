@@ -29,8 +29,16 @@ internal sealed class SceneryLayer(GL gl, MeshPainter meshes)
         _drawnRoots.Clear();
         _drawnRoots.AddRange(roots);
         Picture?.Dispose();
-        Picture = camera is null ? null : new GpuTexture(gl, Draw(roots, camera, box));
+        Picture = camera is null ? null : new GpuTexture(gl, Draw(MeshesOf(roots), camera.Viewpoint, camera.Lighting, box.Width, box.Height));
         return true;
+    }
+
+    public Bitmap Draw(List<MeshDraw> draws, Viewpoint viewpoint, Lighting lighting, int width, int height)
+    {
+        var toSunView = SunView(viewpoint, lighting);
+        using var shadowMap = new ShadowMap(gl, (uint)Math.Min(height * ShadowDetail, LargestShadowMap));
+        meshes.DrawIntoShadowMap(draws, toSunView);
+        return Offscreen.Draw(gl, width, height, () => meshes.DrawShadowed(draws, viewpoint.ViewProjection, lighting, toSunView));
     }
 
     /// <summary>The sun's view, just wide enough for the ground that the camera sees.</summary>
@@ -47,17 +55,9 @@ internal sealed class SceneryLayer(GL gl, MeshPainter meshes)
         return look * Matrix4x4.CreateTranslation(-(min + max) / 2) * Matrix4x4.CreateScale(Vector3.One / ((max - min) / 2 + margin));
     }
 
-    private Bitmap Draw(List<SceneObject> roots, Camera camera, Letterbox box)
-    {
-        List<MeshDraw> draws =
-        [
-            .. roots.SelectMany(root => root.Tree()).Where(member => member.IsActive)
-                .SelectMany(member => member.Components.OfType<MeshRenderer>()).Select(renderer => new MeshDraw(renderer)),
-        ];
-        var toSunView = SunView(camera.Viewpoint, camera.Lighting);
-
-        using var shadowMap = new ShadowMap(gl, (uint)Math.Min(box.Height * ShadowDetail, LargestShadowMap));
-        meshes.DrawIntoShadowMap(draws, toSunView);
-        return Offscreen.Draw(gl, box.Width, box.Height, () => meshes.DrawShadowed(draws, camera.Viewpoint.ViewProjection, camera.Lighting, toSunView));
-    }
+    private static List<MeshDraw> MeshesOf(List<SceneObject> roots) =>
+    [
+        .. roots.SelectMany(root => root.Tree()).Where(member => member.IsActive)
+            .SelectMany(member => member.Components.OfType<MeshRenderer>()).Select(renderer => new MeshDraw(renderer)),
+    ];
 }

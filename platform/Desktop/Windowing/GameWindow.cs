@@ -11,6 +11,7 @@ public sealed class GameWindow : IDisposable
     private readonly NativeWindow _native;
     private readonly Rasterizer _rasterizer;
     private readonly Renderer _renderer;
+    private long _framesDrawn;
 
     /// <param name="isHidden">For a window that only takes pictures.</param>
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
@@ -54,6 +55,10 @@ public sealed class GameWindow : IDisposable
         world.Step(seconds);
         if (_native.IsMinimized)
             return staysOpen;
+
+        // In the second frame, so that the player already has something to look at.
+        if (++_framesDrawn == 2)
+            _renderer.WarmUp();
         _renderer.Draw(world, _native.Letterbox);
         _native.Swap();
         return staysOpen;
