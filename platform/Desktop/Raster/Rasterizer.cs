@@ -36,19 +36,19 @@ public sealed class Rasterizer(Func<Stream> openFont)
         canvas.DrawPicture(Parse(sprite));
     });
 
-    /// <summary>Text in a bitmap just large enough for it, shrunk if need be to <paramref name="widthLimit"/> pixels.</summary>
-    internal Bitmap Draw(string text, TextStyle style, float pixelsPerUnit, int widthLimit)
+    /// <summary>Text in a bitmap just large enough for it, shrunk if need be to <paramref name="widthLimit"/> canvas units.</summary>
+    internal Bitmap Draw(string text, TextStyle style, float widthLimit, float pixelsPerUnit)
     {
         string[] lines = text.Split('\n');
         using var font = new SKFont(_typeface.Value, style.Size * pixelsPerUnit) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
         float outline = style.OutlineWidth * pixelsPerUnit;
         float textWidth = lines.Max(line => font.MeasureText(line));
-        float shrink = MathF.Min(1, widthLimit / (textWidth + 2 * outline));
+        float shrink = MathF.Min(1, widthLimit * pixelsPerUnit / (textWidth + 2 * outline));
         (font.Size, outline, textWidth) = (font.Size * shrink, outline * shrink, textWidth * shrink);
 
         // The outline is drawn again a little lower, which lifts the letters off what is behind them.
         float drop = outline / 2, margin = outline + 1, pitch = font.Size * LineHeight;
-        var bitmap = new Bitmap((int)MathF.Ceiling(textWidth + 2 * margin), (int)MathF.Ceiling(lines.Length * pitch + 2 * margin));
+        var bitmap = new Bitmap(Bitmap.Side(textWidth + 2 * margin), Bitmap.Side(lines.Length * pitch + 2 * margin));
         return bitmap.Paint(canvas =>
         {
             using var fill = new SKPaint { IsAntialias = true, Color = ToSkia(style.Fill) };

@@ -27,7 +27,7 @@ internal sealed class Renderer
         _list = new DrawList(_textures);
     }
 
-    public int CachedResources => _meshes.Cache.Count + _textures.Cache.Count;
+    public int CachedResources => _meshes.Cache.Count + _textures.Count;
 
     /// <summary>Draws into the window.</summary>
     public void Draw(World world, Letterbox box)
@@ -53,15 +53,15 @@ internal sealed class Renderer
     /// </summary>
     public void WarmUp()
     {
-        const int Pixels = 4;
+        const int Pixels = 6;
         var lighting = new Lighting(Vector3.UnitY, Vector3.One, Vector3.One);
         var viewpoint = new Viewpoint(new Vector3(0, 2 * Viewpoint.NearDistance, 0), Euler.Rotation(90, 0, 0), FieldOfView: 30);
         Vertex[] corners = [.. new[] { Vector3.Zero, Vector3.UnitZ, Vector3.UnitX }.Select(at => new Vertex(at, Vector3.UnitY, Color.White))];
         List<MeshDraw> speck = [new(new Mesh(corners, [0, 1, 2]), Material.White, Matrix4x4.CreateScale(20), CastsShadow: true)];
 
-        var ground = _scenery.Draw(speck, viewpoint, lighting, Pixels, Pixels);
-        Offscreen.Draw(_gl, Pixels, Pixels, () => _meshes.DrawLit(speck, viewpoint.ViewProjection, lighting));
-        using GpuTexture picture = new(_gl, ground), card = new(_gl, ground, isShownSmaller: true);
+        using var picture = _scenery.Draw(speck, viewpoint, lighting, Pixels, Pixels);
+        using var photograph = Offscreen.Draw(_gl, Pixels, Pixels, () => _meshes.DrawLit(speck, viewpoint.ViewProjection, lighting));
+        using var card = new GpuTexture(_gl, photograph, isShownSmaller: true);
         _meshes.DrawGroundShadows(speck, viewpoint.ViewProjection, lighting);
         _meshes.DrawLit(speck, viewpoint.ViewProjection, lighting);
         _quads.Draw([new(card, Vector4.One, Matrix4x4.Identity)], behindMeshes: true);
@@ -99,7 +99,7 @@ internal sealed class Renderer
     private void FreeUnused(bool hasNewScenery, Letterbox box)
     {
         _meshes.Cache.EndFrame(hasNewScenery ? 1 : IdleFramesKept);
-        _textures.Cache.EndFrame(box.Height != _lastHeight ? 1 : IdleFramesKept);
+        _textures.EndFrame(box.Height != _lastHeight ? 1 : IdleFramesKept);
         _lastHeight = box.Height;
     }
 }

@@ -8,7 +8,7 @@ internal sealed class SceneryLayer(GL gl, MeshPainter meshes)
 {
     /// <summary>Shadow-map texels for each pixel of the picture's height.</summary>
     private const float ShadowDetail = 1.6f;
-    private const int LargestShadowMap = 4096;
+    private const int LargestShadowMap = 4000;
 
     /// <summary>Room round the visible ground for whatever stands on it, or shades it from just outside.</summary>
     private const float ShadowMargin = 20;
@@ -29,16 +29,17 @@ internal sealed class SceneryLayer(GL gl, MeshPainter meshes)
         _drawnRoots.Clear();
         _drawnRoots.AddRange(roots);
         Picture?.Dispose();
-        Picture = camera is null ? null : new GpuTexture(gl, Draw(MeshesOf(roots), camera.Viewpoint, camera.Lighting, box.Width, box.Height));
+        Picture = camera is null ? null : Draw(MeshesOf(roots), camera.Viewpoint, camera.Lighting, box.Width, box.Height);
         return true;
     }
 
-    public Bitmap Draw(List<MeshDraw> draws, Viewpoint viewpoint, Lighting lighting, int width, int height)
+    public GpuTexture Draw(List<MeshDraw> draws, Viewpoint viewpoint, Lighting lighting, int width, int height)
     {
         var toSunView = SunView(viewpoint, lighting);
-        using var shadowMap = new ShadowMap(gl, (uint)Math.Min(height * ShadowDetail, LargestShadowMap));
+        using var shadowMap = new ShadowMap(gl, (uint)Bitmap.Side(MathF.Min(height * ShadowDetail, LargestShadowMap)));
         meshes.DrawIntoShadowMap(draws, toSunView);
-        return Offscreen.Draw(gl, width, height, () => meshes.DrawShadowed(draws, viewpoint.ViewProjection, lighting, toSunView));
+        using var bitmap = Offscreen.Draw(gl, width, height, () => meshes.DrawShadowed(draws, viewpoint.ViewProjection, lighting, toSunView));
+        return new GpuTexture(gl, bitmap);
     }
 
     /// <summary>The sun's view, just wide enough for the ground that the camera sees.</summary>

@@ -5,35 +5,49 @@ namespace Desktop;
 /// <summary>The pixels of every sprite and label, made at the size at which they are shown.</summary>
 internal sealed class WidgetTextures
 {
-    /// <summary>The room left round a model in its photograph.</summary>
+    /// <summary>The share of its photograph that a model may fill.</summary>
     private const float PhotographFill = 0.97f;
 
     private readonly GL _gl;
     private readonly Rasterizer _rasterizer;
     private readonly MeshPainter _meshes;
+    private readonly GpuCache<SpriteKey, GpuTexture> _sprites;
+    private readonly GpuCache<TextKey, GpuTexture> _texts;
 
     public WidgetTextures(GL gl, Rasterizer rasterizer, MeshPainter meshes)
     {
         (_gl, _rasterizer, _meshes) = (gl, rasterizer, meshes);
-        Cache = new GpuCache<Request, GpuTexture>(request => new GpuTexture(gl, Draw(request), request.IsCard));
+        (_sprites, _texts) = (new(Make), new(Make));
     }
 
-    public GpuCache<Request, GpuTexture> Cache { get; }
+    public int Count => _sprites.Count + _texts.Count;
 
     public GpuTexture Of(Sprite sprite, Vector2 size, float pixelsPerUnit, bool isCard) =>
-        Cache[new SpriteRequest(sprite, Pixels(size.X * pixelsPerUnit), Pixels(size.Y * pixelsPerUnit)).For(isCard)];
+        _sprites[new SpriteKey(sprite, Bitmap.Side(size.X * pixelsPerUnit), Bitmap.Side(size.Y * pixelsPerUnit), isCard)];
 
     public GpuTexture Of(Label label, float pixelsPerUnit, bool isCard) =>
-        Cache[new TextRequest(label.Text, label.Style, pixelsPerUnit, Pixels(label.Widget.Size.X * pixelsPerUnit)).For(isCard)];
+        _texts[new TextKey(label.Text, label.Style, label.Widget.Size.X, pixelsPerUnit, isCard)];
 
-    private static int Pixels(float exact) => Math.Max(1, (int)MathF.Round(exact));
-
-    private Bitmap Draw(Request request) => request.Sprite switch
+    /// <inheritdoc cref="GpuCache{TKey, TResource}.EndFrame"/>
+    public void EndFrame(int idleFrames)
     {
-        { Sprite: SvgSprite svg } picture => _rasterizer.Draw(svg, picture.Width, picture.Height),
-        { Sprite: ModelSprite model } picture => Photograph(model, picture.Width, picture.Height),
-        _ => _rasterizer.Draw(request.Text.Text, request.Text.Style, request.Text.PixelsPerUnit, request.Text.WidthLimit),
-    };
+        _sprites.EndFrame(idleFrames);
+        _texts.EndFrame(idleFrames);
+    }
+
+    private GpuTexture Make(SpriteKey key)
+    {
+        using var bitmap = key.Sprite is ModelSprite model
+            ? Photograph(model, key.Width, key.Height)
+            : _rasterizer.Draw((SvgSprite)key.Sprite, key.Width, key.Height);
+        return new GpuTexture(_gl, bitmap, isShownSmaller: key.IsCard);
+    }
+
+    private GpuTexture Make(TextKey key)
+    {
+        using var bitmap = _rasterizer.Draw(key.Text, key.Style, key.WidthLimit, key.PixelsPerUnit);
+        return new GpuTexture(_gl, bitmap, isShownSmaller: key.IsCard);
+    }
 
     private Bitmap Photograph(ModelSprite model, int width, int height)
     {
@@ -49,22 +63,13 @@ internal sealed class WidgetTextures
         var toClip = Matrix4x4.CreateTranslation(-(min + max) / 2)
             * Matrix4x4.CreateScale(2 * pixelsPerUnit / width, 2 * pixelsPerUnit / height, 1 / extent.Z);
 
-        List<MeshDraw> draws = [new(model.Mesh, model.Material, turn, CastsShadow: false)];
-
         // Taken at twice the size, so that its edges are as smooth as those of the drawings beside it.
-        return Offscreen.Draw(_gl, 2 * width, 2 * height, () => _meshes.DrawLit(draws, toClip, model.Lighting)).Halved();
+        List<MeshDraw> draws = [new(model.Mesh, model.Material, turn, CastsShadow: false)];
+        using var large = Offscreen.Draw(_gl, 2 * width, 2 * height, () => _meshes.DrawLit(draws, toClip, model.Lighting));
+        return large.Halved();
     }
 
-    /// <summary>Either a sprite or a text. It is a plain value, so that looking one up every frame allocates nothing.</summary>
-    internal readonly record struct Request(SpriteRequest Sprite, TextRequest Text, bool IsCard);
+    private readonly record struct SpriteKey(Sprite Sprite, int Width, int Height, bool IsCard);
 
-    internal readonly record struct SpriteRequest(Sprite Sprite, int Width, int Height)
-    {
-        public Request For(bool isCard) => new(this, default, isCard);
-    }
-
-    internal readonly record struct TextRequest(string Text, TextStyle Style, float PixelsPerUnit, int WidthLimit)
-    {
-        public Request For(bool isCard) => new(default, this, isCard);
-    }
+    private readonly record struct TextKey(string Text, TextStyle Style, float WidthLimit, float PixelsPerUnit, bool IsCard);
 }

@@ -9,7 +9,6 @@ public sealed class GameWindow : IDisposable
     private const int IconPixels = 128;
 
     private readonly NativeWindow _native;
-    private readonly Rasterizer _rasterizer;
     private readonly Renderer _renderer;
     private long _framesDrawn;
 
@@ -18,10 +17,10 @@ public sealed class GameWindow : IDisposable
     public GameWindow(string title, SvgSprite icon, Rasterizer rasterizer, bool isHidden = false)
     {
         _native = new NativeWindow(title, isHidden);
-        _rasterizer = rasterizer;
         _renderer = new Renderer(_native.Gl, rasterizer);
         NativeWindow.WaitForDisplayOnSwap(false);
-        _native.SetIcon(_rasterizer.Draw(icon, IconPixels, IconPixels));
+        using var iconPixels = rasterizer.Draw(icon, IconPixels, IconPixels);
+        _native.SetIcon(iconPixels);
     }
 
     /// <summary>The textures and meshes that the renderer holds.</summary>
@@ -72,8 +71,11 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Saves the world as it stands as a PNG picture of the canvas, <paramref name="height"/> pixels high.</summary>
-    public void SavePicture(World world, string path, int height = 960) =>
-        _renderer.Photograph(world, Letterbox.Inside(height, height) with { Left = 0 }).SavePng(path);
+    public void SavePicture(World world, string path, int height = 960)
+    {
+        using var picture = _renderer.Photograph(world, Letterbox.Inside(height, height) with { Left = 0 });
+        picture.SavePng(path);
+    }
 
     public void Dispose() => _native.Dispose();
 }
