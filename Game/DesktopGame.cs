@@ -28,7 +28,11 @@ public sealed class DesktopGame : IDisposable
         IReadOnlyList<SceneObject> RehearseAndBuild()
         {
             rasterizer.Prepare(Rehearsal.Run(tuning));
-            return main.Build();
+            var roots = main.Build();
+
+            // Loading leaves more garbage than hours of play will; it is better swept up now than in the first level.
+            GC.Collect();
+            return roots;
         }
         World = new World(_platform, [SplashScene.Definition, main with { Build = RehearseAndBuild }], Random.Shared.Next());
     }

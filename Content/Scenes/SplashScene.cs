@@ -30,7 +30,7 @@ public static class SplashScene
 
         return new Widget("Splash")
             .Holding(
-                Picture(Shapes.Wash(Color.Hex(0x4fb4ff), Color.Hex(0xd9f3ff), Canvas.Width, SkyHeight)).At(0, HorizonY + SkyHeight / 2),
+                Backdrop(0x4fb4ff, 0xd9f3ff, SkyHeight).At(0, HorizonY + SkyHeight / 2),
                 Fill(Palette.Grass, Canvas.Width, Canvas.Height - SkyHeight).At(0, -SkyHeight / 2),
                 nearCloud,
                 farCloud,

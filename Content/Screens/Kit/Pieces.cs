@@ -29,9 +29,14 @@ internal static class Pieces
     public static Widget Text(string text, TextStyle style, float width = Canvas.Width) =>
         new Widget(nameof(Text), width, style.Size * 1.5f * (text.Count('\n') + 1)).With(new Label { Text = text, Style = style });
 
-    /// <summary>A menu's background. It takes the clicks that its buttons don't.</summary>
-    public static Widget Backdrop(uint top, uint bottom) => new Widget(nameof(Backdrop), Canvas.Width, Canvas.Height) { TakesClicks = true }
-        .With(new Image { Sprite = Shapes.Wash(Color.Hex(top), Color.Hex(bottom), Canvas.Width, Canvas.Height) });
+    /// <summary>A background across the screen that shades from top to bottom, and takes the clicks that its buttons don't.</summary>
+    public static Widget Backdrop(uint top, uint bottom, float height = Canvas.Height)
+    {
+        // A gradient has no detail to lose, so a small one is stretched: a screenful of pixels would take a while to make.
+        var strip = Picture(Shapes.Strip(Color.Hex(top), Color.Hex(bottom)));
+        strip.LocalScale = new Vector3(new Vector2(Canvas.Width, height) / strip.Size, 1);
+        return new Widget(nameof(Backdrop), Canvas.Width, height) { TakesClicks = true }.Holding(strip);
+    }
 
     public static Widget TitleRibbon(string title, Tone tone, float width = 620, float height = 184) =>
         Picture(Shapes.Chunky(tone, width, height)).Holding(Text(title, Lettering.On(tone, MathF.Round(height * 0.46f)), width - 60).OnFace());

@@ -36,9 +36,9 @@ internal static class Shapes
     public static SvgSprite Badge(Color color, float size) => Art.Drawn($"Badge{color}", size, size, () =>
         $"""<circle cx="{size / 2}" cy="{size / 2}" r="{size / 2 - 4}" fill="{color}" stroke="#fff" stroke-width="6"/>""");
 
-    /// <summary>A rectangle that shades from top to bottom.</summary>
-    public static SvgSprite Wash(Color top, Color bottom, float width, float height) => Art.Drawn($"Wash{top}{bottom}", width, height, () =>
-        Gradient(top, bottom) + $"""<rect x="-2" y="-2" width="{width + 4}" height="{height + 4}" fill="url(#shade)"/>""");
+    /// <summary>A narrow strip that shades from top to bottom.</summary>
+    public static SvgSprite Strip(Color top, Color bottom) => Art.Drawn($"Strip{top}{bottom}", 12, 360, () =>
+        Gradient(top, bottom) + """<rect x="-9" y="-9" width="30" height="378" fill="url(#shade)"/>""");
 
     private static string Fill(Color color) => $"""fill="{color}" opacity="{color.A / 255f}" """;
 

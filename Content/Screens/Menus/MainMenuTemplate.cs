@@ -16,7 +16,8 @@ internal static class MainMenuTemplate
         return new Widget("MainMenu")
             .Holding(
                 path.View,
-                Bar(),
+                Backdrop(0x3170d4, 0x2552ac, BarHeight).At(0, BarY),
+                Fill(Color.Hex(0x79c2ff), Canvas.Width, 12).At(0, BarY + BarHeight / 2),
                 CaptionedButton("OpenShop", "garage", "车库", Tone.Pink, 190, () => GameManager.Instance.OpenSkinMenu()).At(-392, BarY).Holding(badge),
                 PlayButton().At(0, BarY),
                 CaptionedButton("OpenWheel", "wheel", "转盘", Tone.Gold, 190, () => GameManager.Instance.OpenSpinMenu()).At(392, BarY),
@@ -30,13 +31,6 @@ internal static class MainMenuTemplate
                 rectTransform = path.Content,
                 carNotificationPrefab = badge,
             });
-    }
-
-    private static Widget Bar()
-    {
-        var bar = Picture(Shapes.Wash(Color.Hex(0x3170d4), Color.Hex(0x2552ac), Canvas.Width, BarHeight)).At(0, BarY);
-        bar.TakesClicks = true;
-        return bar.Holding(Fill(Color.Hex(0x79c2ff), Canvas.Width, 12).At(0, BarHeight / 2));
     }
 
     private static Widget PlayButton()

@@ -32,40 +32,36 @@ internal sealed class Renderer
     /// <summary>Draws into the window.</summary>
     public void Draw(World world, Letterbox box)
     {
-        bool hasNewScenery = Prepare(world, box);
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        _gl.Viewport(box.Left, box.Bottom, (uint)box.Width, (uint)box.Height);
+        Prepare(world, box);
+        BindWindow(box);
         Paint(world.Camera);
-        FreeUnused(hasNewScenery, box);
     }
 
     public Bitmap Photograph(World world, Letterbox box)
     {
-        bool hasNewScenery = Prepare(world, box);
-        var picture = Offscreen.Draw(_gl, box.Width, box.Height, () => Paint(world.Camera));
-        FreeUnused(hasNewScenery, box);
-        return picture;
+        Prepare(world, box);
+        return RenderTarget.Capture(_gl, box.Width, box.Height, () => Paint(world.Camera));
     }
 
     /// <summary>
     /// Draws a speck in every way that a frame can draw. A driver compiles each way when it first meets it, and that
     /// is better done behind the splash than as the first level opens. The next frame paints over it.
     /// </summary>
-    public void WarmUp()
+    public void WarmUp(Letterbox box)
     {
         const int Pixels = 6;
         var lighting = new Lighting(Vector3.UnitY, Vector3.One, Vector3.One);
         var viewpoint = new Viewpoint(new Vector3(0, 2 * Viewpoint.NearDistance, 0), Euler.Rotation(90, 0, 0), FieldOfView: 30);
-        Vertex[] corners = [.. new[] { Vector3.Zero, Vector3.UnitZ, Vector3.UnitX }.Select(at => new Vertex(at, Vector3.UnitY, Color.White))];
-        List<MeshDraw> speck = [new(new Mesh(corners, [0, 1, 2]), Material.White, Matrix4x4.CreateScale(20), CastsShadow: true)];
+        Vector3[] corners = [Vector3.Zero, Vector3.UnitZ, Vector3.UnitX];
+        var triangle = new Mesh([.. corners.Select(corner => new Vertex(corner, Vector3.UnitY, Color.White))], [0, 1, 2]);
+        List<MeshDraw> speck = [new(triangle, Material.White, Matrix4x4.Identity, CastsShadow: true)];
 
-        using var picture = _scenery.Draw(speck, viewpoint, lighting, Pixels, Pixels);
-        using var photograph = Offscreen.Draw(_gl, Pixels, Pixels, () => _meshes.DrawLit(speck, viewpoint.ViewProjection, lighting));
+        _scenery.Draw(speck, viewpoint, lighting, box);
+        using var photograph = RenderTarget.Capture(_gl, Pixels, Pixels, () => _meshes.DrawLit(speck, viewpoint.ViewProjection, lighting));
         using var card = new GpuTexture(_gl, photograph, isShownSmaller: true);
-        _meshes.DrawGroundShadows(speck, viewpoint.ViewProjection, lighting);
-        _meshes.DrawLit(speck, viewpoint.ViewProjection, lighting);
-        _quads.Draw([new(card, Vector4.One, Matrix4x4.Identity)], behindMeshes: true);
-        _quads.Draw([new(picture, Vector4.One, Matrix4x4.Identity), new(null, Vector4.One / 2, Matrix4x4.Identity)]);
+        BindWindow(box);
+        PaintWorld(speck, [new(card, Vector4.One, Matrix4x4.Identity)], viewpoint, lighting);
+        _quads.Draw([new(null, Vector4.One / 2, Matrix4x4.Identity)]);
     }
 
     public void Clear()
@@ -75,31 +71,36 @@ internal sealed class Renderer
     }
 
     /// <summary>Does all that needs targets of its own, so that the frame itself is then painted in one go.</summary>
-    private bool Prepare(World world, Letterbox box)
+    private void Prepare(World world, Letterbox box)
     {
         _list.Gather(world, box);
-        return _scenery.Update(_list.SceneryRoots, world.Camera, box);
+        bool hasNewScenery = world.Camera is { } camera && _scenery.Update(_list.SceneryRoots, camera, box);
+
+        // New scenery means that the last level's meshes are done with; a new size, that every older texture is.
+        _meshes.Cache.EndFrame(hasNewScenery ? 1 : IdleFramesKept);
+        _textures.EndFrame(box.Height != _lastHeight ? 1 : IdleFramesKept);
+        _lastHeight = box.Height;
+    }
+
+    private void BindWindow(Letterbox box)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gl.Viewport(box.Left, box.Bottom, (uint)box.Width, (uint)box.Height);
     }
 
     private void Paint(Camera? camera)
     {
         Clear();
         if (camera is not null)
-        {
-            var viewProjection = camera.Viewpoint.ViewProjection;
-            _quads.Draw([new QuadDraw(_scenery.Picture, Vector4.One, Matrix4x4.Identity)]);
-            _meshes.DrawGroundShadows(_list.Meshes, viewProjection, camera.Lighting);
-            _meshes.DrawLit(_list.Meshes, viewProjection, camera.Lighting);
-            _quads.Draw(CollectionsMarshal.AsSpan(_list.Cards), behindMeshes: true);
-        }
+            PaintWorld(_list.Meshes, CollectionsMarshal.AsSpan(_list.Cards), camera.Viewpoint, camera.Lighting);
         _quads.Draw(CollectionsMarshal.AsSpan(_list.CanvasQuads));
     }
 
-    /// <summary>New scenery means the last level's meshes are done with; a new size means that every older texture is.</summary>
-    private void FreeUnused(bool hasNewScenery, Letterbox box)
+    private void PaintWorld(List<MeshDraw> meshes, ReadOnlySpan<QuadDraw> cards, Viewpoint viewpoint, Lighting lighting)
     {
-        _meshes.Cache.EndFrame(hasNewScenery ? 1 : IdleFramesKept);
-        _textures.EndFrame(box.Height != _lastHeight ? 1 : IdleFramesKept);
-        _lastHeight = box.Height;
+        _quads.Draw([_scenery.Picture]);
+        _meshes.DrawGroundShadows(meshes, viewpoint.ViewProjection, lighting);
+        _meshes.DrawLit(meshes, viewpoint.ViewProjection, lighting);
+        _quads.Draw(cards, behindMeshes: true);
     }
 }

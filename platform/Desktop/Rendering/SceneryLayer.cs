@@ -3,7 +3,10 @@ using Silk.NET.OpenGL;
 
 namespace Desktop;
 
-/// <summary>The camera and the scenery stand still for a whole level, so they are drawn once, with real shadows, and kept as a picture.</summary>
+/// <summary>
+/// The camera and the scenery stand still for a whole level, so they are drawn once, with real shadows, and kept as a
+/// picture. The targets are kept from level to level, because fresh memory costs more than the drawing does.
+/// </summary>
 internal sealed class SceneryLayer(GL gl, MeshPainter meshes)
 {
     /// <summary>Shadow-map texels for each pixel of the picture's height.</summary>
@@ -14,32 +17,41 @@ internal sealed class SceneryLayer(GL gl, MeshPainter meshes)
     private const float ShadowMargin = 20;
 
     private readonly List<SceneObject> _drawnRoots = [];
-    private (Viewpoint, Lighting, int Width, int Height) _drawnView;
+    private (Viewpoint, Lighting, Letterbox) _drawnView;
+    private RenderTarget? _target;
+    private ShadowMap? _shadowMap;
 
-    public GpuTexture? Picture { get; private set; }
+    /// <summary>The picture over the whole view, turned the right way up.</summary>
+    public QuadDraw Picture => new(_target?.Texture, Vector4.One, Matrix4x4.CreateScale(1, -1, 1));
 
     /// <summary>Brings <see cref="Picture"/> up to date, and says whether that took a redraw.</summary>
-    public bool Update(List<SceneObject> roots, Camera? camera, Letterbox box)
+    public bool Update(List<SceneObject> roots, Camera camera, Letterbox box)
     {
-        var view = camera is null ? default : (camera.Viewpoint, camera.Lighting, box.Width, box.Height);
-        if (view == _drawnView && CollectionsMarshal.AsSpan(roots).SequenceEqual(CollectionsMarshal.AsSpan(_drawnRoots)))
+        bool hasSameRoots = CollectionsMarshal.AsSpan(roots).SequenceEqual(CollectionsMarshal.AsSpan(_drawnRoots));
+        if (hasSameRoots && _drawnView == (camera.Viewpoint, camera.Lighting, box))
             return false;
 
-        _drawnView = view;
         _drawnRoots.Clear();
         _drawnRoots.AddRange(roots);
-        Picture?.Dispose();
-        Picture = camera is null ? null : Draw(MeshesOf(roots), camera.Viewpoint, camera.Lighting, box.Width, box.Height);
+        var renderers = roots.SelectMany(root => root.Tree()).Where(member => member.IsActive).SelectMany(member => member.Components);
+        Draw([.. renderers.OfType<MeshRenderer>().Select(renderer => new MeshDraw(renderer))], camera.Viewpoint, camera.Lighting, box);
         return true;
     }
 
-    public GpuTexture Draw(List<MeshDraw> draws, Viewpoint viewpoint, Lighting lighting, int width, int height)
+    public void Draw(List<MeshDraw> draws, Viewpoint viewpoint, Lighting lighting, Letterbox box)
     {
+        if (_target?.Texture.Size != new Vector2(box.Width, box.Height))
+        {
+            _target?.Dispose();
+            _shadowMap?.Dispose();
+            _target = new RenderTarget(gl, box.Width, box.Height);
+            _shadowMap = new ShadowMap(gl, (uint)Bitmap.Side(MathF.Min(box.Height * ShadowDetail, LargestShadowMap)));
+        }
+
         var toSunView = SunView(viewpoint, lighting);
-        using var shadowMap = new ShadowMap(gl, (uint)Bitmap.Side(MathF.Min(height * ShadowDetail, LargestShadowMap)));
-        meshes.DrawIntoShadowMap(draws, toSunView);
-        using var bitmap = Offscreen.Draw(gl, width, height, () => meshes.DrawShadowed(draws, viewpoint.ViewProjection, lighting, toSunView));
-        return new GpuTexture(gl, bitmap);
+        _shadowMap!.Draw(() => meshes.DrawIntoShadowMap(draws, toSunView));
+        _target.Draw(() => meshes.DrawShadowed(draws, viewpoint.ViewProjection, lighting, toSunView));
+        _drawnView = (viewpoint, lighting, box);
     }
 
     /// <summary>The sun's view, just wide enough for the ground that the camera sees.</summary>
@@ -55,10 +67,4 @@ internal sealed class SceneryLayer(GL gl, MeshPainter meshes)
         var margin = new Vector3(ShadowMargin, ShadowMargin, 3 * ShadowMargin);
         return look * Matrix4x4.CreateTranslation(-(min + max) / 2) * Matrix4x4.CreateScale(Vector3.One / ((max - min) / 2 + margin));
     }
-
-    private static List<MeshDraw> MeshesOf(List<SceneObject> roots) =>
-    [
-        .. roots.SelectMany(root => root.Tree()).Where(member => member.IsActive)
-            .SelectMany(member => member.Components.OfType<MeshRenderer>()).Select(renderer => new MeshDraw(renderer)),
-    ];
 }

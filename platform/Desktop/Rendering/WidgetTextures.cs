@@ -65,7 +65,7 @@ internal sealed class WidgetTextures
 
         // Taken at twice the size, so that its edges are as smooth as those of the drawings beside it.
         List<MeshDraw> draws = [new(model.Mesh, model.Material, turn, CastsShadow: false)];
-        using var large = Offscreen.Draw(_gl, 2 * width, 2 * height, () => _meshes.DrawLit(draws, toClip, model.Lighting));
+        using var large = RenderTarget.Capture(_gl, 2 * width, 2 * height, () => _meshes.DrawLit(draws, toClip, model.Lighting));
         return large.Halved();
     }
 

@@ -57,7 +57,7 @@ public sealed class GameWindow : IDisposable
 
         // In the second frame, so that the player already has something to look at.
         if (++_framesDrawn == 2)
-            _renderer.WarmUp();
+            _renderer.WarmUp(_native.Letterbox);
         _renderer.Draw(world, _native.Letterbox);
         _native.Swap();
         return staysOpen;
