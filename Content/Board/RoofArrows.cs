@@ -5,7 +5,7 @@ namespace Content;
 /// <summary>The arrows that tell a car's route. Their directions are those of a car that starts facing up.</summary>
 public static class RoofArrows
 {
-    private const float Width = 2.1f;
+    private const float Width = 2.24f;
 
     public static HintEntries Entries { get; } = new()
     {

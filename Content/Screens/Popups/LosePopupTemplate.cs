@@ -7,7 +7,7 @@ namespace Content;
 internal static class LosePopupTemplate
 {
     public static Widget Accident() =>
-        Build(isAccident: true, "撞到行人了", "Pictures/lose_accident", "斑马线前要礼让，等行人走过再出发。", height: 1000);
+        Build(isAccident: true, "撞到行人了", "Pictures/lose_accident", "等行人走过斑马线再出发吧。", height: 1000);
 
     public static Widget OutOfMoves() =>
         Build(isAccident: false, "步数用完了", "Pictures/lose_moves", $"再加 {LosePanelManager.ContinueMoves} 步，继续挑战？", height: 1200)
