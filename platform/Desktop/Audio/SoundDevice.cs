@@ -15,6 +15,10 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     public SoundDevice()
     {
+        // Without a sound card only a sound server can help, and asking ALSA would fill the console with its complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+
         _mixerHandle = new GCHandle<Mixer>(Mixer);
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = AudioClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))

@@ -21,6 +21,11 @@ internal sealed unsafe class NativeWindow : IDisposable
     {
         // Otherwise the click that brings the window forward is lost.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Looking for Wayland where there can be none makes its library print an error.
+        if (OperatingSystem.IsLinux() && IsUnset("XDG_RUNTIME_DIR") && IsUnset("WAYLAND_DISPLAY"))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new DisplayException("There is no display to open a window on.");
 
@@ -110,6 +115,8 @@ internal sealed unsafe class NativeWindow : IDisposable
         SDL_DestroyWindow(_window);
         SDL_Quit();
     }
+
+    private static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     private static SDL_Window* Create(string title, bool isHidden, int multisamples)
     {
