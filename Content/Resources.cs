@@ -6,7 +6,8 @@ public static class Resources
     public static Stream OpenFont() => Open("Font");
 
     internal static IEnumerable<string> NamesIn(string folder) =>
-        typeof(Resources).Assembly.GetManifestResourceNames().Where(name => name.StartsWith(folder + '/', StringComparison.Ordinal)).Order();
+        typeof(Resources).Assembly.GetManifestResourceNames()
+            .Where(name => name.StartsWith(folder + '/', StringComparison.Ordinal)).Order();
 
     internal static string ReadText(string name)
     {

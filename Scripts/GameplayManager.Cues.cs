@@ -3,10 +3,11 @@ namespace Scripts;
 // What the board shows over its cars: the tutorial pointer, the hint and the emojis.
 public sealed partial class GameplayManager
 {
-    private const float EmojiScale = 15;
+    public const float EmojiScale = 15;
+
     private const float UnhappySeconds = 0.2f;
 
-    private static readonly Vector3 EmojiOffset = new(-5, 20, 10);
+    public static readonly Vector3 EmojiOffset = new(-5, 20, 10);
 
     /// <summary>Points at the first car that can leave; unless forced, only on the first two levels.</summary>
     public void ShowTutorial(bool force)

@@ -1,9 +1,18 @@
 namespace Content;
 
 /// <summary>The short-lived things that the board shows at the root of the scene.</summary>
-internal static class BoardEffects
+public static class BoardEffects
 {
+    /// <summary>How wide an emoji's face is in the world.</summary>
+    public const float FaceSize = 10;
+
     private const int FacesOfEachMood = 4;
+
+    /// <summary>An emoji is set off well up the screen from its car; its face is drawn this much nearer.</summary>
+    private const float FaceSetback = 5;
+
+    /// <summary>From a car to the middle of its emoji's face.</summary>
+    public static readonly Vector3 FaceOffset = GameplayManager.EmojiOffset - Vector3.UnitZ * FaceSetback;
 
     /// <summary>Where a hammered car stood: a burst of cloud with a few stars.</summary>
     public static readonly Template Puff = new(nameof(Puff), () =>
@@ -32,11 +41,11 @@ internal static class BoardEffects
             sign.At(0, 5 * t).Scaled(Ease.OutBack(Ease.Between(0, 0.25f, t))).Opacity = 1 - Ease.Between(0.85f, 1, t));
     });
 
-    /// <summary>A face. The board scales its root up fifteenfold, and sets it off up and to the left of the car.</summary>
+    /// <summary>A face, lying flat once the board has turned and scaled its root.</summary>
     public static readonly Template Emoji = new(nameof(Emoji), () =>
     {
-        var face = Cards.Upright(Art.File("Board/happy_1"), width: 0.62f);
-        var bubble = new SceneObject("Bubble").At(0, -0.35f).Holding(face);
+        var face = Cards.Upright(Art.File("Board/happy_1"), width: FaceSize / GameplayManager.EmojiScale);
+        var bubble = new SceneObject("Bubble").At(0, -FaceSetback / GameplayManager.EmojiScale).Holding(face);
         var pop = new Animation(0.08f, t => bubble.Scaled(float.Lerp(0.6f, 1, Ease.OutBack(t))));
         return new SceneObject("Emoji").Holding(bubble).With(
             new Animator(pop),

@@ -11,13 +11,16 @@ public static class LevelTemplates
         moveAmount = layout.Moves,
         cameraPosition = layout.Viewpoint.Position,
         cameraRotation = layout.Viewpoint.Rotation,
-        roadPrefab = new Template("Roads", () => Scenery().Holding(layout.Tiles.Select(RoadCatalogue.Place)).Holding(TownScenery.Blocks(layout))),
+        roadPrefab = new Template("Roads", () => Scenery()
+            .Holding(layout.Tiles.Select(RoadCatalogue.Place))
+            .Holding(TownScenery.Blocks(layout))),
         carRoutesPrefab = new Template("Traffic", () => new SceneObject("Traffic")
             .Holding(layout.Cars.Select(CarTemplate.Build))
             .Holding(layout.Pedestrians.Select(PedestrianTemplate.Build))
             .Holding(layout.Lights.Select(TrafficLightTemplate.Build))),
         carCounterPrefab = new Template("Finish", () => new SceneObject("Finish").Holding(layout.Finishes.Select(FinishCounter))),
-        decorPrefab = new Template("Decoration", () => Scenery().Holding(layout.Props.Select(prop => TownScenery.Prop(prop, layout.Setting)))),
+        decorPrefab = new Template("Decoration", () => Scenery()
+            .Holding(layout.Props.Select(prop => TownScenery.Prop(prop, layout.Setting)))),
     };
 
     private static SceneObject Scenery() => new(nameof(Scenery)) { IsScenery = true };

@@ -1,6 +1,6 @@
 namespace Content;
 
-/// <summary>A stop line across the road and a signal beside it. Red is an octagon and a solid line, green a tick and a broken one.</summary>
+/// <summary>A stop line and its signal. Red is an octagon and a solid line, green a tick and a broken one.</summary>
 public static class TrafficLightTemplate
 {
     /// <summary>From the signal's foot to the middle of its face, which is square-on to the camera.</summary>
@@ -24,7 +24,8 @@ public static class TrafficLightTemplate
         var redLamp = Cards.Upright(Art.File("Board/signal_stop"), FaceSize.X);
         var greenLamp = Cards.Upright(Art.File("Board/signal_go"), FaceSize.X);
         var countdown = new Label { Style = CountdownStyle };
-        var display = new Widget("Display").Scaled(redLamp.LocalScale.X).Holding(new Widget("Countdown", 100, 90).At(0, -58).With(countdown));
+        var display = new Widget("Display").Scaled(redLamp.LocalScale.X)
+            .Holding(new Widget("Countdown", 100, 90).At(0, -58).With(countdown));
         var signal = new SceneObject("Signal").At(layout.Signal.OnGround())
             .With(new MeshRenderer(SignalModels.Post))
             .Holding(Cards.Facing(redLamp, greenLamp, display).At(FaceOffset));
@@ -46,5 +47,6 @@ public static class TrafficLightTemplate
         new() { IsTrigger = true, Center = new Vector3(0, LineHeight / 2, 0), Size = new Vector3(layout.Width, LineHeight, LineDepth) };
 
     private static SceneObject Marking(string name, Mesh mesh, float width) =>
-        new SceneObject(name) { LocalScale = new Vector3(width / Measures.RoadWidth, 1, 1) }.With(new MeshRenderer(mesh) { CastsShadow = false });
+        new SceneObject(name) { LocalScale = new Vector3(width / Measures.RoadWidth, 1, 1) }
+            .With(new MeshRenderer(mesh) { CastsShadow = false });
 }

@@ -3,7 +3,7 @@ namespace Content;
 /// <summary>The season and landscape that a level is dressed in.</summary>
 public enum Setting { Spring, Seaside, Autumn, Snow }
 
-/// <summary>A level as the editor built it. Points are on the board's plan, in world units; a yaw is clockwise from up, in degrees.</summary>
+/// <summary>A level as the editor built it. Points are on the board's plan, in world units; yaws are degrees clockwise from up.</summary>
 public sealed record LevelLayout
 {
     public required int Level { get; init; }

@@ -3,8 +3,8 @@ namespace Content;
 /// <summary>The levels that ship with the game.</summary>
 public static class LevelLibrary
 {
-    private static readonly Lazy<LevelLayout[]> Shipped =
-        new(() => [.. Resources.NamesIn("Levels").Select(name => LevelFile.Read(Resources.ReadText(name))).OrderBy(layout => layout.Level)]);
+    private static readonly Lazy<LevelLayout[]> Shipped = new(() =>
+        [.. Resources.NamesIn("Levels").Select(name => LevelFile.Read(Resources.ReadText(name))).OrderBy(layout => layout.Level)]);
 
     public static IReadOnlyList<LevelLayout> Layouts => Shipped.Value;
 

@@ -48,7 +48,8 @@ public sealed class MeshBuilder
     }
 
     /// <summary>Builds a piece, and its mirror image on the other side of x.</summary>
-    public MeshBuilder Mirrored(Action<MeshBuilder> build) => Placed(Matrix4x4.Identity, build).Placed(Matrix4x4.CreateScale(-1, 1, 1), build);
+    public MeshBuilder Mirrored(Action<MeshBuilder> build) =>
+        Placed(Matrix4x4.Identity, build).Placed(Matrix4x4.CreateScale(-1, 1, 1), build);
 
     /// <summary>One flat, convex face.</summary>
     public MeshBuilder Face(Surface surface, params ReadOnlySpan<Vector3> outline)
@@ -87,7 +88,8 @@ public sealed class MeshBuilder
     }
 
     /// <summary>Walls with a lid. There is no floor: the camera is always above.</summary>
-    public MeshBuilder Solid(Surface surface, params ReadOnlySpan<Vector3[]> outlines) => Walls(surface, outlines).Face(surface, outlines[^1]);
+    public MeshBuilder Solid(Surface surface, params ReadOnlySpan<Vector3[]> outlines) =>
+        Walls(surface, outlines).Face(surface, outlines[^1]);
 
     /// <summary>A box standing on <paramref name="foot"/>, its upright and upper edges cut by <paramref name="bevel"/>.</summary>
     public MeshBuilder Box(Surface surface, Vector3 foot, Vector3 size, float bevel = 0)

@@ -1,6 +1,6 @@
 namespace Content;
 
-/// <summary>Builds the game's templates once, outside any scene, so that nothing is loaded, modelled or compiled in the middle of play.</summary>
+/// <summary>Builds the templates once, outside any scene, so that nothing is loaded, modelled or compiled in mid-play.</summary>
 public static class Rehearsal
 {
     /// <summary>One tree of every menu, popup, list item and effect.</summary>

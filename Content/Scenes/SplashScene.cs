@@ -17,7 +17,8 @@ public static class SplashScene
         const float HorizonY = RoadY + RoadHeight / 2 + KerbHeight, SkyHeight = Canvas.Height / 2 - HorizonY;
 
         var titleStyle = Lettering.Outlined(200, Tone.Blue.Lip);
-        var title = GameIdentity.ChineseName.Select((character, i) => Text($"{character}", titleStyle).At((i - 1.5f) * 220, 470).PoppingIn(0.08f * i));
+        var title = GameIdentity.ChineseName
+            .Select((character, i) => Text($"{character}", titleStyle).At((i - 1.5f) * 220, 470).PoppingIn(0.08f * i));
         var subtitle = TitleRibbon(GameIdentity.EnglishName, Tone.Pink, width: 560, height: 140).At(0, 250).PoppingIn(delay: 0.4f);
         Widget car = Icon("garage", 280), nearCloud = Picture(Art.File("Menu/cloud")), farCloud = Picture(Art.File("Menu/cloud"), 220);
 
@@ -38,8 +39,12 @@ public static class SplashScene
                 Fill(Palette.Pavement, Canvas.Width, RoadHeight + 2 * KerbHeight).At(0, RoadY),
                 Fill(Palette.Asphalt, Canvas.Width, RoadHeight).At(0, RoadY))
             .Holding(Enumerable.Range(-3, 7).Select(i => Fill(Tone.Grey.Top, 90, 12).At(i * 170, RoadY)))
-            .Holding(car, Picture(Art.File("Menu/spring_tree_2"), 220).At(-380, -720), Picture(Art.File("Menu/spring_tree_1"), 240).At(370, -750))
-            .Holding(Picture(Art.File("Menu/spring_tuft")).At(-90, -800), Picture(Art.File("Menu/spring_tuft")).At(110, -700))
+            .Holding(
+                car,
+                Picture(Art.File("Menu/spring_tree_2"), 220).At(-380, -720),
+                Picture(Art.File("Menu/spring_tree_1"), 240).At(370, -750),
+                Picture(Art.File("Menu/spring_tuft")).At(-90, -800),
+                Picture(Art.File("Menu/spring_tuft")).At(110, -700))
             .Holding([.. title, subtitle])
             .With(animator, new SplashScreen { animator = animator });
     }

@@ -64,7 +64,8 @@ internal sealed class Synth(float seconds)
         for (int i = 0; i < count; i++)
         {
             float t = (float)i / count;
-            float edges = Ease.Between(0, AttackSeconds, i * SecondsPerSample) * Ease.Between(0, ReleaseSeconds, (count - 1 - i) * SecondsPerSample);
+            float edges = Ease.Between(0, AttackSeconds, i * SecondsPerSample)
+                * Ease.Between(0, ReleaseSeconds, (count - 1 - i) * SecondsPerSample);
             _samples[first + i] += gain * edges * envelope(t) * wave(t);
         }
         return this;
@@ -81,5 +82,6 @@ internal sealed record Timbre(float Dulling, params (float Ratio, float Level)[]
     public static readonly Timbre Horn = new(0.15f, (1, 1), (2, 0.55f), (3, 0.4f), (4, 0.2f), (5, 0.1f));
 
     /// <summary>The half-steps between the harmonics are the uneven beat of the cylinders.</summary>
-    public static readonly Timbre Motor = new(0.1f, (1, 1), (1.5f, 0.35f), (2, 0.8f), (2.5f, 0.25f), (3, 0.55f), (4, 0.4f), (5, 0.25f), (6, 0.15f));
+    public static readonly Timbre Motor =
+        new(0.1f, (1, 1), (1.5f, 0.35f), (2, 0.8f), (2.5f, 0.25f), (3, 0.55f), (4, 0.4f), (5, 0.25f), (6, 0.15f));
 }

@@ -9,7 +9,7 @@ internal static class ViewCommand
     {
         var layout = LevelBuilder.Build(workspace.ReadSource(level));
         var rasterizer = new Rasterizer(Resources.OpenFont);
-        using var window = new GameWindow($"Level {level}", Art.Icon("app"), rasterizer, isHidden: pictureFile is not null);
+        using var window = new GameWindow($"Level {level}", GameIdentity.Icon, rasterizer, isHidden: pictureFile is not null);
         using var world = RunningGame.Open(layout);
         GUIManager.Instance.ClosePopup();
         world.Add(GizmoModel.Of(world));

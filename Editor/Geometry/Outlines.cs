@@ -3,17 +3,12 @@ namespace Editor;
 /// <summary>The points that bound what the player sees of each thing on the board.</summary>
 public static class Outlines
 {
-    /// <summary>From a departing vehicle to the middle of the face that follows it.</summary>
-    private static readonly Vector3 EmojiOffset = new(-5, 20, 5);
-
-    private const float EmojiSize = 10;
-
     /// <summary>A vehicle on its way, with its shadow and its emoji.</summary>
     public static IEnumerable<Vector3> Departing(Solid vehicle)
     {
         var toSun = Palette.Daylight.ToSun;
-        var emoji = vehicle.Box.Center with { Y = 0 } + EmojiOffset;
-        var halfFace = new Vector3(EmojiSize, 0, EmojiSize) / 2;
+        var emoji = vehicle.Box.Center with { Y = 0 } + BoardEffects.FaceOffset;
+        var halfFace = new Vector3(1, 0, 1) * BoardEffects.FaceSize / 2;
         var shadow = vehicle.Corners.Select(corner => corner - toSun * (corner.Y / toSun.Y));
         return [.. vehicle.Corners, .. shadow, emoji - halfFace, emoji + halfFace];
     }

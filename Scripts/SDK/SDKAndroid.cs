@@ -1,6 +1,6 @@
 namespace Scripts;
 
-/// <summary>Sends requests to the publisher's Java helper class, and acts on the results that <see cref="NativeReceiver"/> is sent.</summary>
+/// <summary>Sends requests to the publisher's Java helper class, and acts on the results that come back.</summary>
 public sealed class SDKAndroid : SDKDefault
 {
     private const string HelperClassName = "com.quillmarrow.sdk.ZemboSDKHelper";

@@ -46,12 +46,13 @@ public sealed class DrivingTests
     [Fact]
     public void AProbeStopsAtItsSegmentsEndAndSkipsSegmentsWithoutLength()
     {
-        // The first segment ends a hair inside the blocker, so the step past that hit overshoots it towards a car beyond.
-        float blockersTail = -Measures.CarSize.Z * Measures.VehicleScale / 2;
-        Vector2 corner = new(0, blockersTail + 0.004f), nearCorner = corner + new Vector2(0.000001f, 0);
-        using var game = TestGame.Playing(Of(Car(new(0, -32), corner, corner, nearCorner, corner with { X = -110 }), Up(0, 0)));
+        // The segment ends a hair inside the far car. The step past that hit overshoots both the end and the near car's nose,
+        // so a cast back towards the end would find the near car again and again.
+        float length = Measures.CarSize.Z * Measures.VehicleScale, farTail = -length / 2;
+        Vector2 end = new(0, farTail + 0.004f), besideTheEnd = end + new Vector2(0.000001f, 0);
+        using var game = TestGame.Playing(Of(Car(new(0, -48), end, end, besideTheEnd), Up(0, 0.007f - length), Up(0, 0)));
 
-        Assert.Equal([1], game.Cars[0].BlockedBy);
+        Assert.Equal([1, 2], game.Cars[0].BlockedBy);
     }
 
     [Fact]
@@ -86,7 +87,8 @@ public sealed class DrivingTests
     [InlineData(5, 0, PopupName.Lose2)]
     public void TheLastMoveOpensTheLosePopupWhereMovesAreLimitedAndTheCarStillWins(int level, int movesLeft, PopupName? popup)
     {
-        using var game = TestGame.Playing(LoneCar with { Level = level, Moves = 1 }, new Setup { Tuning = new Tuning { HintFrom = Level.Level_3 } });
+        var withoutANoticeOnFour = new Setup { Tuning = new Tuning { HintFrom = Level.Level_3 } };
+        using var game = TestGame.Playing(LoneCar with { Level = level, Moves = 1 }, withoutANoticeOnFour);
 
         game.Tap(0);
         Assert.Equal((movesLeft, popup), (game.Gameplay.MovesAmount, game.Popup));

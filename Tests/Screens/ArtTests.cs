@@ -35,7 +35,8 @@ public sealed class ArtTests
     [Fact]
     public void EveryButtonMakesTheClickSound()
     {
-        var buttons = Rehearsal.Screens(new Tuning()).SelectMany(screen => screen.Tree()).Where(part => part.Find<Button>() is not null).ToList();
+        var buttons = Rehearsal.Screens(new Tuning()).SelectMany(screen => screen.Tree())
+            .Where(part => part.Find<Button>() is not null).ToList();
 
         Assert.NotEmpty(buttons);
         Assert.All(buttons, button => Assert.NotNull(button.Find<ButtonHandler>()));

@@ -15,7 +15,8 @@ public sealed class MainMenuTests
         Assert.Equal(11713.75f - 350 * (level - 1), game.Find("Content").LocalPosition.Y);
         Assert.InRange(nodes[level - 1].Position.Y, -300, 300);
         Assert.Equal(nodes[0].Position.Y + 70 * 350, nodes[70].Position.Y);
-        Assert.Same(nodes[level - 1], Assert.Single(nodes, node => node.Children.Any(part => part is Widget { Size.X: 200, IsActive: true })));
+        var enlarged = nodes.Where(node => node.Children.Any(part => part is Widget { Size: { X: 200, Y: 200 } }));
+        Assert.Equal([nodes[level - 1]], enlarged);
     }
 
     [Fact]
@@ -42,7 +43,8 @@ public sealed class MainMenuTests
     [InlineData(71, 9999, "[0,1,2,3,4,5,6,7,8]", false)]
     public void TheBadgeShowsWhileASkinCanBeBought(int level, int coins, string owned, bool shows)
     {
-        using var game = new TestGame(new Setup().Saving("CurrentLevel", level).Saving("CoinAmount", coins).Saving("BoughtSkinsCar", owned));
+        using var game = new TestGame(new Setup()
+            .Saving("CurrentLevel", level).Saving("CoinAmount", coins).Saving("BoughtSkinsCar", owned));
 
         Assert.Equal(shows, game.Shows("NewSkinBadge"));
     }

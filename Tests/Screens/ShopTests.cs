@@ -27,7 +27,8 @@ public sealed class ShopTests
 
         Assert.Equal(("Select Equipped", 1, 100), (ButtonsOf(game), game.Saved.CarIndex, game.Saved.CoinAmount));
         Assert.Contains("Unlocks at level 9", game.Texts);
-        Assert.Equal(7, game.World.FindAll<Image>().Count(image => SkinCatalogue.Entries.carEntries.Any(entry => entry.shadow == image.Sprite)));
+        var pictures = game.World.FindAll<Image>().Select(image => image.Sprite).OfType<ModelSprite>();
+        Assert.Equal(SkinCatalogue.Entries.carEntries.Select((entry, skin) => skin < 2 ? entry.skin : entry.shadow), pictures);
         Assert.Equal(9, game.Find("Items").Children.Select(item => item.Position).Distinct().Count());
     }
 

@@ -14,7 +14,7 @@ public sealed class WheelTests
         {
             var prize = Spin(game);
             var expected = After(Holdings(game), prize, times: 1 + spins % 2);
-            Assert.Same(prize.icon, game.Find("Spin").Tree().Select(part => part.Find<Image>()?.Sprite).Single(sprite => sprite == prize.icon));
+            Assert.Contains(game.Find("Spin").Tree(), part => part.Find<Image>()?.Sprite == prize.icon);
 
             game.Click(spins % 2 == 0 ? "Claim" : "ClaimDouble");
 

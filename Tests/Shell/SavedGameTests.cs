@@ -12,7 +12,8 @@ public sealed class SavedGameTests
         game.Frames(1);
 
         Assert.Equal(
-            "CurrentLevel=1 CarIndex=0 CoinAmount=100 RemoveCarAmount=2 SuggestCarAMount=3 SoundSetting=1 VibrationSetting=1 BoughtSkinsCar=[0]",
+            "CurrentLevel=1 CarIndex=0 CoinAmount=100 RemoveCarAmount=2 SuggestCarAMount=3 "
+            + "SoundSetting=1 VibrationSetting=1 BoughtSkinsCar=[0]",
             string.Join(' ', game.Storage.Values.Select(pair => $"{pair.Key}={pair.Value}")));
     }
 

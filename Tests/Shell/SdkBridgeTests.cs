@@ -4,6 +4,7 @@ public sealed class SdkBridgeTests
 {
     private readonly List<string?> _results = [];
 
+    private static Setup OneLevel => Setup.OnAndroid with { Levels = [Boards.LoneCar with { Level = 1 }] };
     private static SDKInterface Sdk => SDKInterface.Instance;
 
     [Fact]
@@ -22,7 +23,7 @@ public sealed class SdkBridgeTests
     [InlineData(false, new[] { "playAD(CloseBanner)" })]
     public void OnAndroidALaunchClosesTheBannerThenSignsInIfTheSdkIsUsed(bool usesSdk, string[] requests)
     {
-        using var game = new TestGame(Setup.OnAndroid with { Tuning = new Tuning { UsesSdk = usesSdk }, Levels = [Boards.LoneCar with { Level = 1 }] });
+        using var game = new TestGame(OneLevel with { Tuning = new Tuning { UsesSdk = usesSdk } });
 
         Assert.Equal(requests, game.Android.Requests);
         game.StartLevel();
@@ -31,7 +32,7 @@ public sealed class SdkBridgeTests
     [Fact]
     public void PlayWaitsForInitialisationAndLoginAndAsksAgainForWhatIsMissing()
     {
-        using var game = new TestGame(new Setup { Android = new StandInAndroid { SignsIn = false }, Levels = [Boards.LoneCar with { Level = 1 }] });
+        using var game = new TestGame(OneLevel with { Android = new StandInAndroid { SignsIn = false } });
         game.Android.Requests.Clear();
 
         game.Click("Play");

@@ -28,7 +28,7 @@ public sealed class RandomPlayer : IDisposable
     {
         _random = new Random(seed);
         var setup = new Setup { Seed = seed, Android = seed % 2 == 1 ? new StandInAndroid() : null };
-        _game = new TestGame(setup.Saving("CurrentLevel", _random.Next(1, 40)));
+        _game = new TestGame(setup.Saving("CurrentLevel", _random.Next(2) == 0 ? 1 : _random.Next(1, 72)));
         WatchTheWallet();
     }
 
@@ -61,7 +61,7 @@ public sealed class RandomPlayer : IDisposable
             case < 20:
                 Click(Anywhere());
                 break;
-            case < 32 when AnyOf(world.FindAll<Button>()) is { } button:
+            case < 32 when IsTemptedByButtons() && AnyOf(world.FindAll<Button>()) is { } button:
                 Click(button.Widget.Position.AsVector2());
                 break;
             case >= 32 and < 42 when AnyOf(world.FindAll<CarMovement>()) is { } car:
@@ -82,6 +82,9 @@ public sealed class RandomPlayer : IDisposable
                 break;
         }
     }
+
+    /// <summary>Less so in the middle of a level, or few would ever be finished.</summary>
+    private bool IsTemptedByButtons() => _game.Menu != MenuName.InGame || _game.Popup is not null || _random.Next(5) == 0;
 
     private void Click(Vector2 point)
     {
@@ -151,6 +154,7 @@ public sealed class RandomPlayer : IDisposable
         _game.Log.Infos.Clear();
         _game.Platform.Sounds.Clear();
         _secondsAdrift = 0;
+        CheckFrame();
     }
 
     private void FindTheWayHome()

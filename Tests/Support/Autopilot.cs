@@ -37,8 +37,10 @@ public sealed class Autopilot(LevelLayout level) : Component
         return BoxAt(mover.SceneObject.Get<BoxCollider>(), position, rotation, mover.SceneObject.LocalScale.X);
     }
 
-    private static OrientedBox BoxAt(BoxCollider shape, Vector3 position, Quaternion rotation, float scale) =>
-        new(shape.Center, shape.Size, Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position));
+    private static OrientedBox BoxAt(BoxCollider shape, Vector3 position, Quaternion rotation, float scale) => new(
+        shape.Center,
+        shape.Size,
+        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position));
 
     private void ClickASafeCar()
     {

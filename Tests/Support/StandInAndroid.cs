@@ -1,6 +1,6 @@
 namespace Tests;
 
-/// <summary>The Java side of a phone: the publisher's helper class, speaking its wire format and answering in later frames, and a vibrator.</summary>
+/// <summary>The Java side of a phone: a vibrator, and the publisher's helper class, which answers in later frames.</summary>
 public sealed class StandInAndroid : IJavaRuntime
 {
     private const string Helper = "com.quillmarrow.sdk.ZemboSDKHelper";

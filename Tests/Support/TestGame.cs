@@ -35,8 +35,8 @@ public sealed class TestGame : IDisposable
     /// <summary>Launches the game with <paramref name="board"/> as its current level, and plays it.</summary>
     public static TestGame Playing(LevelLayout board, Setup? setup = null)
     {
-        setup ??= new Setup();
-        var game = new TestGame(setup.Saving("CurrentLevel", board.Level) with { Levels = [board, board with { Level = board.Level + 1 }] });
+        setup = (setup ?? new Setup()).Saving("CurrentLevel", board.Level);
+        var game = new TestGame(setup with { Levels = [board, board with { Level = board.Level + 1 }] });
         game.StartLevel();
         return game;
     }

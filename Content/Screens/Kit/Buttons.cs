@@ -21,7 +21,8 @@ internal static class Buttons
     }
 
     /// <summary>A wide button with a label, and an icon before it if one is named.</summary>
-    public static Widget TextButton(string name, string label, string? icon, Tone tone, (float Width, float Height) size, Action? onClick = null)
+    public static Widget TextButton(
+        string name, string label, string? icon, Tone tone, (float Width, float Height) size, Action? onClick = null)
     {
         var style = Lettering.On(tone, MathF.Round(MathF.Min(size.Height * 0.4f, LargestLabel)));
         var face = Picture(Shapes.Chunky(tone, size.Width, size.Height));
@@ -31,7 +32,9 @@ internal static class Buttons
         // Chinese characters are as wide as they are high; digits and blanks take a little over half of that.
         float iconWidth = style.Size * 1.15f, gap = style.Size * 0.22f;
         float labelWidth = label.Sum(character => char.IsAscii(character) ? 0.58f : 1) * style.Size;
-        face.Holding(Icon(icon, iconWidth).OnFace(-(labelWidth + gap) / 2), Text(label, style, size.Width - 40 - iconWidth).OnFace((iconWidth + gap) / 2));
+        face.Holding(
+            Icon(icon, iconWidth).OnFace(-(labelWidth + gap) / 2),
+            Text(label, style, size.Width - 40 - iconWidth).OnFace((iconWidth + gap) / 2));
         return Pressable(name, face, onClick);
     }
 

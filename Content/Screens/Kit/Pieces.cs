@@ -23,7 +23,8 @@ internal static class Pieces
 
     public static Widget Icon(string name, float width) => Picture(Art.Icon(name), width);
 
-    public static Widget Fill(Color color, float width, float height) => new Widget(nameof(Fill), width, height).With(new Image { Tint = color });
+    public static Widget Fill(Color color, float width, float height) =>
+        new Widget(nameof(Fill), width, height).With(new Image { Tint = color });
 
     /// <summary>Text that shrinks to <paramref name="width"/> if it has to.</summary>
     public static Widget Text(string text, TextStyle style, float width = Canvas.Width) =>
@@ -39,7 +40,8 @@ internal static class Pieces
     }
 
     public static Widget TitleRibbon(string title, Tone tone, float width = 620, float height = 184) =>
-        Picture(Shapes.Chunky(tone, width, height)).Holding(Text(title, Lettering.On(tone, MathF.Round(height * 0.46f)), width - 60).OnFace());
+        Picture(Shapes.Chunky(tone, width, height))
+            .Holding(Text(title, Lettering.On(tone, MathF.Round(height * 0.46f)), width - 60).OnFace());
 
     /// <summary>The wallet, in the top left corner unless it is moved.</summary>
     public static Widget CoinCounter()
@@ -52,7 +54,7 @@ internal static class Pieces
 
     /// <summary>The red mark that says a skin can be bought.</summary>
     public static Widget NewSkinBadge() =>
-        new Widget(nameof(NewSkinBadge)).Holding(Picture(Shapes.Badge(Palette.Red, 68)).Holding(Text("!", Lettering.Light(44)))).Throbbing(0.16f, 0.9f);
+        Picture(Shapes.Badge(Palette.Red, 68)).Named(nameof(NewSkinBadge)).Holding(Text("!", Lettering.Light(44))).Throbbing(0.16f, 0.9f);
 
     /// <summary>A slowly turning sunburst, to put behind a prize.</summary>
     public static Widget Rays(float size)

@@ -15,8 +15,9 @@ internal static class Shapes
     public static SvgSprite Chunky(Tone tone, float width, float height, float? radius = null)
     {
         float corner = radius ?? MathF.Min(width, height) * 0.32f, gloss = MathF.Min(height * 0.085f, 16), inset = corner * 0.72f;
-        return Art.Drawn($"Chunky{tone.Name} {corner}", width, height, () => Slab(tone, width, height, corner)
-            + $"""<rect x="{inset}" y="{gloss * 0.9f}" width="{width - 2 * inset}" height="{gloss}" rx="{gloss / 2}" fill="#fff" opacity=".38"/>""");
+        return Art.Drawn($"Chunky{tone.Name} {corner}", width, height, () => Slab(tone, width, height, corner) + $"""
+            <rect x="{inset}" y="{gloss * 0.9f}" width="{width - 2 * inset}" height="{gloss}" rx="{gloss / 2}" fill="#fff" opacity=".38"/>
+            """);
     }
 
     /// <summary>A chunky shape without its gloss, and darker, as it looks while pushed in.</summary>

@@ -12,15 +12,17 @@ internal static class MainMenuTemplate
     {
         var path = new LevelPath((int)tuning.LastLevel);
         var badge = NewSkinBadge().At(82, 88);
+        var shop = CaptionedButton("OpenShop", "garage", "车库", Tone.Pink, 190, () => GameManager.Instance.OpenSkinMenu());
+        var wheel = CaptionedButton("OpenWheel", "wheel", "转盘", Tone.Gold, 190, () => GameManager.Instance.OpenSpinMenu());
 
         return new Widget("MainMenu")
             .Holding(
                 path.View,
                 Backdrop(0x3170d4, 0x2552ac, BarHeight).At(0, BarY),
                 Fill(Color.Hex(0x79c2ff), Canvas.Width, 12).At(0, BarY + BarHeight / 2),
-                CaptionedButton("OpenShop", "garage", "车库", Tone.Pink, 190, () => GameManager.Instance.OpenSkinMenu()).At(-392, BarY).Holding(badge),
+                shop.At(-392, BarY).Holding(badge),
                 PlayButton().At(0, BarY),
-                CaptionedButton("OpenWheel", "wheel", "转盘", Tone.Gold, 190, () => GameManager.Instance.OpenSpinMenu()).At(392, BarY),
+                wheel.At(392, BarY),
                 CoinCounter(),
                 SettingsButton(),
                 Pressable("OpenAgeTips", AgeTipsTemplate.Mark(124), () => GameManager.Instance.OpenAgeTips()).At(448, TopRowY - 164))

@@ -47,7 +47,8 @@ internal static class ShopTemplate
     public static Widget Build()
     {
         var badge = NewSkinBadge().At(186, 56);
-        var items = new Widget("Items").At(0, 450).With(new GridLayout { Columns = 3, Pitch = new Vector2(ItemWidth + 20, -ItemHeight - 34) });
+        var items = new Widget("Items").At(0, 450)
+            .With(new GridLayout { Columns = 3, Pitch = new Vector2(ItemWidth + 20, -ItemHeight - 34) });
 
         return new Widget("Shop")
             .Holding(Backdrop(0x4a9df5, 0x2b52b0), items)

@@ -17,10 +17,17 @@ internal static class LosePopupTemplate
     {
         float top = height / 2, bottomRowY = -top + 170;
         Widget continues = new("Continues"), afterMoves = new("WaysOn"), afterAccident = new("WaysOnAfterAccident");
-        var panel = new LosePanelManager { justContinue = continues, frameButton1 = afterMoves, frameButton2 = afterAccident, isAccident = isAccident };
+        var panel = new LosePanelManager
+        {
+            justContinue = continues,
+            frameButton1 = afterMoves,
+            frameButton2 = afterAccident,
+            isAccident = isAccident,
+        };
 
+        string price = $"{LosePanelManager.ContinueCost}";
         continues.At(0, bottomRowY + 216).Holding(
-            TextButton("ContinueForCoins", $"{LosePanelManager.ContinueCost}", "coin", Tone.Gold, (360, 156), panel.addMovesByCoin).At(-192, 0),
+            TextButton("ContinueForCoins", price, "coin", Tone.Gold, (360, 156), panel.addMovesByCoin).At(-192, 0),
             TextButton("ContinueForAd", "继续", "video", Tone.Green, (360, 156), panel.addMovesByAd).At(192, 0));
         afterMoves.At(0, bottomRowY).Holding(WaysOn(panel, Tone.Blue));
         afterAccident.At(0, bottomRowY).Holding(WaysOn(panel, Tone.Green));

@@ -24,8 +24,9 @@ internal static class NoticeTemplates
     private static Widget Beside(FeatureType booster, string text) =>
         new Widget("Booster").Holding(BoosterTemplates.TutorialCopy(booster).At(-256, 0), Sentence(text).At(140, 0));
 
-    private static Widget Notice(string title, string picture, Widget explanation) => new PopupFrame(title, Tone.Blue, height: 1120).Showing(
-        Picture(Art.File("Pictures/" + picture), 700).At(0, 200),
-        explanation.At(0, -166),
-        TextButton("Close", "知道了", "check", Tone.Green, (500, 168), PopupFrame.Close).At(0, -400));
+    private static Widget Notice(string title, string picture, Widget explanation) =>
+        new PopupFrame(title, Tone.Blue, height: 1120).Showing(
+            Picture(Art.File("Pictures/" + picture), 700).At(0, 200),
+            explanation.At(0, -166),
+            TextButton("Close", "知道了", "check", Tone.Green, (500, 168), PopupFrame.Close).At(0, -400));
 }

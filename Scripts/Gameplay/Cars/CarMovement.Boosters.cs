@@ -41,7 +41,7 @@ public sealed partial class CarMovement
 
     private void RemoveCarHandler() => Run(PlayAnimation());
 
-    /// <summary>The hammer blow. If the car reaches the finish first this ends with it, so the car counts once and nothing is spent.</summary>
+    /// <summary>The blow. If the car reaches the finish first this ends with it, so the car counts once and nothing is spent.</summary>
     private IEnumerator<Wait> PlayAnimation()
     {
         var hammer = hammerPrefab.Create(SceneObject);

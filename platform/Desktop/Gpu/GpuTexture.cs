@@ -24,7 +24,8 @@ internal sealed class GpuTexture : IDisposable
         (_gl, Handle, Size) = (gl, gl.GenTexture(), new Vector2(width, height));
         Bind();
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         SetSampling(gl, GLEnum.Linear);
     }
 

@@ -40,7 +40,8 @@ public sealed class Rasterizer(Func<Stream> openFont)
     internal Bitmap Draw(string text, TextStyle style, float widthLimit, float pixelsPerUnit)
     {
         string[] lines = text.Split('\n');
-        using var font = new SKFont(_typeface.Value, style.Size * pixelsPerUnit) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+        using var font = new SKFont(_typeface.Value, style.Size * pixelsPerUnit);
+        (font.Subpixel, font.LinearMetrics, font.Hinting) = (true, true, SKFontHinting.None);
         float outline = style.OutlineWidth * pixelsPerUnit;
         float textWidth = lines.Max(line => font.MeasureText(line));
         float shrink = MathF.Min(1, widthLimit * pixelsPerUnit / (textWidth + 2 * outline));
@@ -54,7 +55,9 @@ public sealed class Rasterizer(Func<Stream> openFont)
             using var fill = new SKPaint { IsAntialias = true, Color = ToSkia(style.Fill) };
             using var stroke = new SKPaint { IsAntialias = true, Color = ToSkia(style.Outline), IsStroke = true };
             (stroke.StrokeWidth, stroke.StrokeJoin) = (2 * outline, SKStrokeJoin.Round);
-            var (x, alignment) = style.Alignment == TextAlignment.Left ? (margin, SKTextAlign.Left) : (bitmap.Width / 2f, SKTextAlign.Center);
+            var (x, alignment) = style.Alignment == TextAlignment.Left
+                ? (margin, SKTextAlign.Left)
+                : (bitmap.Width / 2f, SKTextAlign.Center);
 
             foreach (var (index, line) in lines.Index())
             {

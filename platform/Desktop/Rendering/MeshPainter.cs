@@ -5,27 +5,33 @@ namespace Desktop;
 /// <summary>Draws meshes: lit, as shadows on the ground, or as scenery under a shadow map.</summary>
 internal sealed class MeshPainter(GL gl)
 {
-    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh));
+    private readonly GpuCache<Mesh, GpuMesh> _movingMeshes = new(mesh => new GpuMesh(gl, mesh));
+    private readonly GpuCache<Mesh, GpuMesh> _sceneryMeshes = new(mesh => new GpuMesh(gl, mesh));
     private readonly ShaderProgram _lit = new(gl, Shaders.LitVertex, Shaders.LitFragment);
     private readonly ShaderProgram _scenery = new(gl, Shaders.SceneryVertex, Shaders.SceneryFragment);
     private readonly ShaderProgram _silhouette = new(gl, Shaders.SilhouetteVertex, Shaders.FlatFragment);
 
-    public GpuCache<Mesh, GpuMesh> Cache => _meshes;
+    public int CachedMeshes => _movingMeshes.Count + _sceneryMeshes.Count;
 
-    public void DrawLit(List<MeshDraw> draws, Matrix4x4 viewProjection, Lighting lighting) => Draw(_lit.Use(), draws, viewProjection, lighting);
+    public void DrawLit(List<MeshDraw> draws, Matrix4x4 viewProjection, Lighting lighting) =>
+        DrawSurfaces(_lit.Use(), _movingMeshes, draws, viewProjection, lighting);
 
     /// <summary>As <see cref="DrawLit"/>, with sunlight only where the bound shadow map lets it through.</summary>
-    public void DrawShadowed(List<MeshDraw> draws, Matrix4x4 viewProjection, Lighting lighting, Matrix4x4 toSunView)
+    public void DrawScenery(List<MeshDraw> draws, Matrix4x4 viewProjection, Lighting lighting, Matrix4x4 toSunView)
     {
         _scenery.Use().Set("toSunView", toSunView);
-        Draw(_scenery, draws, viewProjection, lighting);
+        DrawSurfaces(_scenery, _sceneryMeshes, draws, viewProjection, lighting);
     }
 
-    public void DrawIntoShadowMap(List<MeshDraw> draws, Matrix4x4 toSunView)
+    public void DrawSceneryIntoShadowMap(List<MeshDraw> draws, Matrix4x4 toSunView)
     {
         _silhouette.Use();
         BeginSolid();
-        DrawCasters(draws, toSunView, useShadowShapes: false);
+        foreach (var draw in draws)
+        {
+            if (draw.CastsShadow)
+                DrawSilhouette(_sceneryMeshes[draw.Mesh], draw.ToWorld * toSunView);
+        }
     }
 
     /// <summary>Flattens each caster onto the ground along the sunlight, and takes the sun's share out of what is there.</summary>
@@ -35,6 +41,7 @@ internal sealed class MeshPainter(GL gl)
 
         var flatten = Matrix4x4.Identity;
         flatten.Y = new Vector4(-lighting.ToSun.X / lighting.ToSun.Y, 0, -lighting.ToSun.Z / lighting.ToSun.Y, 0);
+        var toClip = flatten * viewProjection;
 
         _silhouette.Use().Set("tint", new Vector4(lighting.Shade / (lighting.Shade + lighting.Sun * lighting.ToSun.Y), 1));
         BeginSolid();
@@ -43,8 +50,19 @@ internal sealed class MeshPainter(GL gl)
 
         // All at exactly one depth, so that the depth test lets each pixel be darkened only once.
         gl.DepthRange(BehindEverything, BehindEverything);
-        DrawCasters(draws, flatten * viewProjection, useShadowShapes: true);
+        foreach (var draw in draws)
+        {
+            if (draw.CastsShadow)
+                DrawSilhouette(_movingMeshes[draw.Mesh.ShadowShape ?? draw.Mesh], draw.ToWorld * toClip);
+        }
         gl.DepthRange(0d, 1d);
+    }
+
+    /// <summary>Frees the moving meshes that have gone unused for so long, and all scenery: that is only ever drawn once.</summary>
+    public void EndFrame(int idleFrames)
+    {
+        _movingMeshes.EndFrame(idleFrames);
+        _sceneryMeshes.EndFrame(idleFrames: 0);
     }
 
     private void BeginSolid()
@@ -55,18 +73,14 @@ internal sealed class MeshPainter(GL gl)
         gl.Disable(EnableCap.Blend);
     }
 
-    private void DrawCasters(List<MeshDraw> draws, Matrix4x4 toClip, bool useShadowShapes)
+    private void DrawSilhouette(GpuMesh mesh, Matrix4x4 toClip)
     {
-        foreach (var draw in draws)
-        {
-            if (!draw.CastsShadow)
-                continue;
-            _silhouette.Set("toClip", draw.ToWorld * toClip);
-            _meshes[useShadowShapes ? draw.Mesh.ShadowShape ?? draw.Mesh : draw.Mesh].Draw();
-        }
+        _silhouette.Set("toClip", toClip);
+        mesh.Draw();
     }
 
-    private void Draw(ShaderProgram program, List<MeshDraw> draws, Matrix4x4 viewProjection, Lighting lighting)
+    private void DrawSurfaces(
+        ShaderProgram program, GpuCache<Mesh, GpuMesh> meshes, List<MeshDraw> draws, Matrix4x4 viewProjection, Lighting lighting)
     {
         BeginSolid();
         program.Set("viewProjection", viewProjection);
@@ -78,7 +92,7 @@ internal sealed class MeshPainter(GL gl)
             program.Set("model", draw.ToWorld);
             program.Set("paint", draw.Material.Paint.ToVector());
             program.Set("trim", draw.Material.Trim.ToVector());
-            _meshes[draw.Mesh].Draw();
+            meshes[draw.Mesh].Draw();
         }
     }
 }

@@ -27,7 +27,7 @@ internal sealed class Renderer
         _list = new DrawList(_textures);
     }
 
-    public int CachedResources => _meshes.Cache.Count + _textures.Count;
+    public int CachedResources => _meshes.CachedMeshes + _textures.Count;
 
     /// <summary>Draws into the window.</summary>
     public void Draw(World world, Letterbox box)
@@ -74,10 +74,11 @@ internal sealed class Renderer
     private void Prepare(World world, Letterbox box)
     {
         _list.Gather(world, box);
-        bool hasNewScenery = world.Camera is { } camera && _scenery.Update(_list.SceneryRoots, camera, box);
+        if (world.Camera is { } camera)
+            _scenery.Update(_list.SceneryRoots, camera, box);
+        _meshes.EndFrame(IdleFramesKept);
 
-        // New scenery means that the last level's meshes are done with; a new size, that every older texture is.
-        _meshes.Cache.EndFrame(hasNewScenery ? 1 : IdleFramesKept);
+        // At a new size, every older texture is done with.
         _textures.EndFrame(box.Height != _lastHeight ? 1 : IdleFramesKept);
         _lastHeight = box.Height;
     }

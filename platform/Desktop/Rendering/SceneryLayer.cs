@@ -24,18 +24,17 @@ internal sealed class SceneryLayer(GL gl, MeshPainter meshes)
     /// <summary>The picture over the whole view, turned the right way up.</summary>
     public QuadDraw Picture => new(_target?.Texture, Vector4.One, Matrix4x4.CreateScale(1, -1, 1));
 
-    /// <summary>Brings <see cref="Picture"/> up to date, and says whether that took a redraw.</summary>
-    public bool Update(List<SceneObject> roots, Camera camera, Letterbox box)
+    /// <summary>Brings <see cref="Picture"/> up to date.</summary>
+    public void Update(List<SceneObject> roots, Camera camera, Letterbox box)
     {
         bool hasSameRoots = CollectionsMarshal.AsSpan(roots).SequenceEqual(CollectionsMarshal.AsSpan(_drawnRoots));
         if (hasSameRoots && _drawnView == (camera.Viewpoint, camera.Lighting, box))
-            return false;
+            return;
 
         _drawnRoots.Clear();
         _drawnRoots.AddRange(roots);
         var renderers = roots.SelectMany(root => root.Tree()).Where(member => member.IsActive).SelectMany(member => member.Components);
         Draw([.. renderers.OfType<MeshRenderer>().Select(renderer => new MeshDraw(renderer))], camera.Viewpoint, camera.Lighting, box);
-        return true;
     }
 
     public void Draw(List<MeshDraw> draws, Viewpoint viewpoint, Lighting lighting, Letterbox box)
@@ -49,8 +48,8 @@ internal sealed class SceneryLayer(GL gl, MeshPainter meshes)
         }
 
         var toSunView = SunView(viewpoint, lighting);
-        _shadowMap!.Draw(() => meshes.DrawIntoShadowMap(draws, toSunView));
-        _target.Draw(() => meshes.DrawShadowed(draws, viewpoint.ViewProjection, lighting, toSunView));
+        _shadowMap!.Draw(() => meshes.DrawSceneryIntoShadowMap(draws, toSunView));
+        _target.Draw(() => meshes.DrawScenery(draws, viewpoint.ViewProjection, lighting, toSunView));
         _drawnView = (viewpoint, lighting, box);
     }
 

@@ -13,5 +13,6 @@ public readonly record struct Letterbox(int Left, int Bottom, int Width, int Hei
     }
 
     /// <summary>The canvas point at a pixel, counted from the window's bottom left.</summary>
-    public Vector2 ToCanvas(Vector2 pixel) => ((pixel - new Vector2(Left, Bottom)) / new Vector2(Width, Height) - new Vector2(0.5f)) * Canvas.Size;
+    public Vector2 ToCanvas(Vector2 pixel) =>
+        ((pixel - new Vector2(Left, Bottom)) / new Vector2(Width, Height) - new Vector2(0.5f)) * Canvas.Size;
 }

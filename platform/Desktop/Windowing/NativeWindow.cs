@@ -51,7 +51,8 @@ internal sealed unsafe class NativeWindow : IDisposable
     public bool IsMinimized => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     /// <summary>Of the display that the window is on; 0 if that is unknown.</summary>
-    public float RefreshRate => SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window)) is var mode && mode is not null ? mode->refresh_rate : 0;
+    public float RefreshRate =>
+        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window)) is var mode && mode is not null ? mode->refresh_rate : 0;
 
     public Letterbox Letterbox => Letterbox.Inside(SizeInPixels.Width, SizeInPixels.Height);
 
@@ -72,7 +73,8 @@ internal sealed unsafe class NativeWindow : IDisposable
         var pixels = icon.WithStraightAlpha();
         fixed (byte* first = pixels)
         {
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)first, icon.Width * 4);
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)first, icon.Width * 4);
             SDL_SetWindowIcon(_window, surface);
             SDL_DestroySurface(surface);
         }
@@ -122,7 +124,8 @@ internal sealed unsafe class NativeWindow : IDisposable
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, Math.Sign(multisamples));
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, multisamples);
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var size = OpeningSize();
         return SDL_CreateWindow(title, (int)size.X, (int)size.Y, isHidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
     }

@@ -22,6 +22,6 @@ public static class Ease
     /// <summary>From 0 smoothly up to 1 and back: one beat of a loop.</summary>
     public static float Pulse(float t) => 0.5f - 0.5f * MathF.Cos(t * MathF.Tau);
 
-    /// <summary>How far <paramref name="t"/> has come from <paramref name="start"/> to <paramref name="end"/>, kept within 0 to 1.</summary>
+    /// <summary>How far <paramref name="t"/> has come from the start to the end, kept within 0 to 1.</summary>
     public static float Between(float start, float end, float t) => Math.Clamp((t - start) / (end - start), 0, 1);
 }

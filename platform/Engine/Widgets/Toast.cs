@@ -28,7 +28,8 @@ public sealed class Toast : WidgetComponent
 
         var widget = new Widget(nameof(Toast), width, PillHeight).At(0, CenterY);
         var fade = new Animation(seconds, t => widget.Opacity = Ease.Between(0, FadeSeconds, MathF.Min(t, 1 - t) * seconds));
-        World.Add(widget.With(new Image { Sprite = pill }, new Label { Text = text, Style = Style }, new Animator(fade), new Toast(seconds)));
+        widget.With(new Image { Sprite = pill }, new Label { Text = text, Style = Style }, new Animator(fade), new Toast(seconds));
+        World.Add(widget);
     }
 
     protected override void OnCreate() => After(_seconds, SceneObject.Destroy);
