@@ -59,19 +59,25 @@ internal sealed class Bench(World world, Action<float> step)
         });
     }
 
-    /// <summary>Over the frames of a whole level in which cars drive and none is clicked, finishes or has just done so.</summary>
+    /// <summary>Over every frame of a level in which a car drives and none is clicked or finishes.</summary>
     public double BytesPerFrameWhileDriving()
     {
-        var player = StartLargestLevel();
+        var board = GameplayManager.Instance;
+        var player = StartLargestLevel().Get<Autopilot>();
+
+        // The skip button's pictures are created when it appears, so that is waited for.
+        player.IsResting = true;
+        Timings.Of((int)((GameManager.Instance.SkipLevelTime + 1) / FrameSeconds), Frame);
+
         var (bytes, frames) = (0L, 0);
-        while (!GameplayManager.Instance.IsDecided)
+        while (!board.IsDecided)
         {
-            // The player is made to rest while the frames are counted: its thinking is not the game's.
-            int moves = GameplayManager.Instance.MovesAmount;
-            while (GameplayManager.Instance.MovesAmount == moves && !GameplayManager.Instance.IsDecided)
+            player.IsResting = false;
+            for (int moves = board.MovesAmount; board.MovesAmount == moves;)
                 Frame();
-            player.Get<Autopilot>().IsResting = true;
-            Frame();
+
+            // The player's thinking is not the game's.
+            player.IsResting = true;
             for (var cars = world.FindAll<CarMovement>(); cars.Exists(IsDriving);)
             {
                 long before = GC.GetAllocatedBytesForCurrentThread();
@@ -80,9 +86,8 @@ internal sealed class Bench(World world, Action<float> step)
                 if (cars.RemoveAll(car => !car.IsAlive) == 0)
                     (bytes, frames) = (bytes + allocated, frames + 1);
             }
-            player.Get<Autopilot>().IsResting = false;
         }
-        player.Destroy();
+        player.SceneObject.Destroy();
         return (double)bytes / frames;
     }
 
