@@ -44,8 +44,10 @@ public sealed class PreferenceFile(string path) : IPreferenceStorage
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+
+            // Each wait for the disk holds up the frame, and only the file itself has to survive a power cut.
             if (_goodText is not null)
-                Replace(BackupPath, _goodText);
+                Replace(BackupPath, _goodText, waitsForDisk: false);
             Replace(path, text);
             _goodText = text;
         }
@@ -57,13 +59,13 @@ public sealed class PreferenceFile(string path) : IPreferenceStorage
 
     private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    private static void Replace(string target, string text)
+    private static void Replace(string target, string text, bool waitsForDisk = true)
     {
         string temporary = target + ".tmp";
         using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
         {
             stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
+            stream.Flush(flushToDisk: waitsForDisk);
         }
         File.Move(temporary, target, overwrite: true);
     }
