@@ -6,7 +6,7 @@ public static class CarTemplate
     // Long routes are driven faster, so that every car is out of sight in one to two seconds.
     private const float CruisingSpeed = 135;
     private const float PullAwaySeconds = 0.3f;
-    private const float ShortestDriveSeconds = 1.35f;
+    private const float ShortestDriveSeconds = 1.62f;
     private const float LongestDriveSeconds = 2;
 
     /// <summary>The share of a drive that is spent gathering speed.</summary>
