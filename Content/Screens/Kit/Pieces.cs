@@ -9,7 +9,7 @@ internal static class Pieces
     /// <summary>From the middle of the wallet to its coin.</summary>
     public const float WalletCoinX = -92;
 
-    public static readonly Color DarkGlass = Palette.Ink.WithAlpha(0.78f);
+    public static readonly Color DarkGlass = Palette.Ink.WithAlpha(0.88f);
 
     /// <summary>A drawing at its own size, or at <paramref name="width"/> in its own proportions.</summary>
     public static Widget Picture(SvgSprite sprite, float? width = null)
