@@ -13,7 +13,8 @@ Log.Sink = (level, message) =>
 var saveFolder = Directory.CreateTempSubdirectory();
 try
 {
-    using (var game = new DesktopGame(new PreferenceFile(Path.Combine(saveFolder.FullName, "prefs.json"))))
+    using (var save = PreferenceFile.Open(Path.Combine(saveFolder.FullName, "prefs.json")))
+    using (var game = new DesktopGame(save))
     {
         var bench = new Bench(game.World, seconds => game.Window.Frame(game.World, seconds));
         bench.Frame();
@@ -39,7 +40,7 @@ try
     Report("update_ms", new Bench(headless, headless.Step).PlayLargestLevel().Median);
     return 0;
 }
-catch (DisplayException error)
+catch (StartUpException error)
 {
     Log.Error(error.Message);
     return 1;

@@ -9,7 +9,7 @@ public sealed class DesktopGame : IDisposable
 {
     private readonly DesktopPlatform _platform;
 
-    /// <exception cref="DisplayException">This machine cannot show the game.</exception>
+    /// <exception cref="StartUpException">This machine cannot show the game.</exception>
     public DesktopGame(IPreferenceStorage storage)
     {
         var tuning = new Tuning();

@@ -1,14 +1,16 @@
+using Content;
 using Desktop;
 using Engine;
 using Game;
 
 try
 {
-    using var game = new DesktopGame(PreferenceFile.InUserData(Content.GameIdentity.DataFolder));
+    using var save = PreferenceFile.Open(PreferenceFile.PathInUserData(GameIdentity.DataFolder));
+    using var game = new DesktopGame(save);
     game.Window.Run(game.World);
     return 0;
 }
-catch (DisplayException error)
+catch (StartUpException error)
 {
     Log.Error(error.Message);
     return 1;

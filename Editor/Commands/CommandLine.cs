@@ -29,7 +29,7 @@ public static class CommandLine
         {
             Dispatch(arguments, workspace, output);
         }
-        catch (Exception error) when (error is SourceException or IOException or UnauthorizedAccessException or DisplayException)
+        catch (Exception error) when (error is SourceException or IOException or UnauthorizedAccessException or StartUpException)
         {
             Log.Error(error.Message);
         }

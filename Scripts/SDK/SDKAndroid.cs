@@ -3,7 +3,7 @@ namespace Scripts;
 /// <summary>Sends requests to the publisher's Java helper class, and acts on the results that come back.</summary>
 public sealed class SDKAndroid : SDKDefault
 {
-    private const string HelperClassName = "com.quillmarrow.sdk.ZemboSDKHelper";
+    public const string HelperClassName = "com.quillmarrow.sdk.ZemboSDKHelper";
 
     private readonly JavaClass DrovaskSdkClass =
         JavaClass.Bind(HelperClassName) ?? throw new InvalidOperationException($"{HelperClassName} cannot be bound here.");

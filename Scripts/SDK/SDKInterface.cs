@@ -3,7 +3,7 @@ namespace Scripts;
 /// <summary>The game's way to the publisher's SDK. Its own behaviour is that of a platform without one: every reward is granted.</summary>
 public abstract class SDKInterface
 {
-    private static readonly OncePerRun<SDKInterface> _instance = new(() => SDKAndroid.CanBind ? new SDKAndroid() : new SDKDefault());
+    private static readonly OncePerRun<SDKInterface> _instance = new(Create);
 
     public delegate void ShareHandler();
 
@@ -30,4 +30,13 @@ public abstract class SDKInterface
     public virtual void submitRoleData(string data) => Log.Info("sdk submitRoleData");
 
     public virtual void getPlatformResult(string data) => Log.Info("sdk getPlatformResult");
+
+    private static SDKInterface Create()
+    {
+        if (SDKAndroid.CanBind)
+            return new SDKAndroid();
+        if (World.Current.Platform.IsAndroid)
+            Log.Error($"{SDKAndroid.HelperClassName} is missing, so nobody can log in. While the SDK is in use, Play will do nothing.");
+        return new SDKDefault();
+    }
 }

@@ -49,6 +49,18 @@ public sealed class SdkBridgeTests
     }
 
     [Fact]
+    public void OnAndroidWithoutTheHelperPlayStaysShutAndTheLogSaysWhy()
+    {
+        using var game = new TestGame(OneLevel with { Android = new StandInAndroid { HasHelper = false } });
+
+        game.Click("Play");
+        game.Wait(1);
+
+        game.Log.TakeError("ZemboSDKHelper is missing");
+        Assert.Equal(MenuName.MainMenu, game.Menu);
+    }
+
+    [Fact]
     public void OnlyTheLatestRequestHearsTheResultAndOneMadeInsideACallbackKeepsItsOwn()
     {
         using var game = new TestGame(Setup.OnAndroid);

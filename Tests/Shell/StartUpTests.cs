@@ -26,6 +26,22 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void AMainSceneThatFailsToLoadEndsTheRunWithOneLine()
+    {
+        var platform = new SlowPlatform();
+        var broken = MainScene.Define(new Tuning(), () => throw new FormatException("A bad\nlevel."));
+        using var world = new World(platform, [SplashScene.Definition, broken], seed: 1);
+
+        var error = Assert.Throws<StartUpException>(() =>
+        {
+            for (int frame = 0; frame < 120; frame++, platform.FinishLoading())
+                world.Step(1f / 60);
+        });
+
+        Assert.Equal("The game could not be loaded: A bad level.", error.Message);
+    }
+
+    [Fact]
     public void APopupBlocksTheMenuAndEveryOpeningAndClosingIsAnnounced()
     {
         using var game = new TestGame();

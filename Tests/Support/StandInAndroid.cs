@@ -15,13 +15,14 @@ public sealed class StandInAndroid : IJavaRuntime
     /// <summary>Whether it answers the initialisation and the login by itself. Advertisements always wait for the test.</summary>
     public bool SignsIn { get; init; } = true;
 
+    public bool HasHelper { get; init; } = true;
     public bool IsBroken { get; set; }
 
     public static void Send(string message) => World.Current.NativeMessages.Send("NativeReceiver", "ReceiveMessage", message);
 
     public static void Report(string name, string value = "") => Send($$"""{"name":"{{name}}","value":"{{value}}"}""");
 
-    public object? FindClass(string name) => name is Helper or JavaClass.PlayerClassName ? name : null;
+    public object? FindClass(string name) => name == JavaClass.PlayerClassName || (name == Helper && HasHelper) ? name : null;
 
     public object? GetStaticField(object javaClass, string name) =>
         (javaClass, name) is (JavaClass.PlayerClassName, "currentActivity") ? Activity : throw new JavaException($"No field {name}.");

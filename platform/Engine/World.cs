@@ -50,6 +50,7 @@ public sealed class World : IDisposable
     internal ComponentList Components { get; } = new();
 
     /// <summary>Runs one frame. Afterwards the world is ready to be drawn.</summary>
+    /// <exception cref="StartUpException">The scene that was to open could not be built.</exception>
     public void Step(float seconds)
     {
         DeltaTime = Math.Clamp(seconds, 0, LongestFrameSeconds);
@@ -63,7 +64,7 @@ public sealed class World : IDisposable
         Scheduler.RunDue();
         Components.RunStarts();
         RemoveDoomed();
-        Preferences.Commit();
+        Preferences.EndFrame(DeltaTime);
     }
 
     /// <summary>Puts a finished tree into the scene, as a root.</summary>
@@ -83,7 +84,7 @@ public sealed class World : IDisposable
     {
         while (_roots.Count > 0)
             _roots[^1].DestroyNow();
-        Preferences.Commit();
+        Preferences.SaveChanges();
     }
 
     /// <summary>Adds several trees so that all their creation steps run before any of them is enabled.</summary>

@@ -32,7 +32,7 @@ internal sealed unsafe class ShaderProgram
 
     public void Set(string uniform, Vector3 value) => _gl.Uniform3(Locate(uniform), value);
 
-    private static DisplayException Refusal(string log) => new($"The graphics driver refused a shader: {log.ReplaceLineEndings(" ")}");
+    private static StartUpException Refusal(string log) => new($"The graphics driver refused a shader: {log}");
 
     private int Locate(string uniform) =>
         _uniforms.TryGetValue(uniform, out int location) ? location : _uniforms[uniform] = _gl.GetUniformLocation(_handle, uniform);

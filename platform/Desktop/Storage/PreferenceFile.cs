@@ -1,113 +1,149 @@
-using System.Text;
-using System.Text.Json;
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 
 namespace Desktop;
 
 /// <summary>
-/// Preferences as one flat JSON object in a file. A file is only ever replaced whole, by a rename, so a kill at any
-/// moment leaves the state before a change or the state after it.
+/// Preferences as one flat JSON object in a file, with the state before it as a backup. There is one rule: a file that may
+/// hold progress is replaced only by a state that was derived from it. So no game starts on a file that cannot be read,
+/// every save first looks at what it is about to replace, and a damaged file is moved aside, never written over.
 /// </summary>
-public sealed class PreferenceFile(string path) : IPreferenceStorage
+public sealed class PreferenceFile : IPreferenceStorage, IDisposable
 {
-    /// <summary>What the file held when it was last known to be good; the next save keeps this as the backup.</summary>
-    private string? _goodText;
+    /// <summary>Long enough for a virus scanner to let go, or for the last copy of the game to finish closing.</summary>
+    private static readonly TimeSpan UsualPatience = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan PauseBetweenTries = TimeSpan.FromSeconds(0.05);
 
-    private string BackupPath => path + ".bak";
+    private readonly string _path;
+    private IDisposable? _lock;
+    private Dictionary<string, object> _loaded = [];
+
+    /// <summary>The stored text that the game's state comes from; null until a new game is first saved.</summary>
+    private string? _origin;
+    private bool _isBackupFailing;
+
+    private PreferenceFile(string path) => _path = Path.GetFullPath(path);
+
+    private string BackupPath => _path + ".bak";
+    private string Folder => Path.GetDirectoryName(_path)!;
 
     /// <summary>The file "prefs.json" in a folder of the user's local application data.</summary>
-    public static PreferenceFile InUserData(string folder) => new(Path.Combine(
+    public static string PathInUserData(string folder) => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         folder,
-        "prefs.json"));
+        "prefs.json");
 
-    public Dictionary<string, object> Load()
+    /// <summary>Reads the save, and keeps other copies of the game off it until this is disposed or the process ends.</summary>
+    /// <exception cref="StartUpException">It stayed unreadable, or in another copy's hands. No file was changed.</exception>
+    public static PreferenceFile Open(string path, TimeSpan? patience = null)
     {
-        if (!File.Exists(path))
-            return [];
-        if (TryRead(path) is { } values)
-            return values;
-
-        var backup = TryRead(BackupPath);
-        string outcome = backup is null ? "starting afresh" : "loaded its backup";
-        Log.Error($"{path} is damaged; {outcome}.{SetDamagedFileAside()}");
-        return backup ?? [];
+        var file = new PreferenceFile(path);
+        for (var clock = Stopwatch.StartNew(); file.TryLockAndRead() is { } obstacle; Thread.Sleep(PauseBetweenTries))
+        {
+            if (clock.Elapsed < (patience ?? UsualPatience))
+                continue;
+            file.Dispose();
+            throw new StartUpException(obstacle);
+        }
+        return file;
     }
+
+    public Dictionary<string, object> Load() => new(_loaded);
 
     public void Save(IReadOnlyDictionary<string, object> values)
     {
         JsonObject json = [];
         foreach (var (key, value) in values)
             json[key] = value is int number ? JsonValue.Create(number) : JsonValue.Create((string)value);
-        string text = json.ToJsonString();
 
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-
-            // Each wait for the disk holds up the frame, and only the file itself has to survive a power cut.
-            if (_goodText is not null)
-                Replace(BackupPath, _goodText, waitsForDisk: false);
-            Replace(path, text);
-            _goodText = text;
-        }
-        catch (Exception error) when (IsFileError(error))
-        {
-            Log.Error($"The game could not be saved: {error.Message}");
-        }
+        string? previous = _origin;
+        if (FailureOf(() => ReplaceMainFile(json.ToJsonString())) is { } failure)
+            throw new IOException(failure.Message, failure);
+        if (previous is not null)
+            KeepAsBackup(previous);
     }
 
-    private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+    public void Dispose() => _lock?.Dispose();
 
-    private static void Replace(string target, string text, bool waitsForDisk = true)
-    {
-        string temporary = target + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
-        {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: waitsForDisk);
-        }
-        File.Move(temporary, target, overwrite: true);
-    }
-
-    /// <summary>Null if the file is no JSON object. A member that is neither text nor a 32-bit integer is left out.</summary>
-    private Dictionary<string, object>? TryRead(string file)
+    private static Exception? FailureOf(Action fileWork)
     {
         try
         {
-            string text = File.ReadAllText(file);
-            Dictionary<string, object> values = [];
-            foreach (var (key, value) in Json.ReadObject(text))
-            {
-                if (value is string)
-                    values[key] = value;
-                else if (value is JsonElement { ValueKind: JsonValueKind.Number } element && element.TryGetInt32(out int number))
-                    values[key] = number;
-            }
-            _goodText = text;
-            return values;
-        }
-        catch (Exception error) when (error is FormatException || IsFileError(error))
-        {
+            fileWork();
             return null;
         }
+        catch (Exception error) when (error.IsFileError())
+        {
+            return error;
+        }
     }
 
-    /// <summary>Keeps the damaged file for inspection and puts the backup in its place. Returns what went wrong, if anything.</summary>
-    private string SetDamagedFileAside()
+    private static void SetAside(string path) => File.Move(Disk.BehindLinks(path), path + ".damaged", overwrite: true);
+
+    /// <summary>Null on success, and otherwise what to tell the player.</summary>
+    private string? TryLockAndRead()
     {
-        try
+        // A folder that takes no lock file takes no save either, and the game can still be played from it.
+        if (_lock is null && FailureOf(Lock) is { } refusal && Disk.IsLockedByAnother(refusal))
+            return "The game is already running.";
+        return FailureOf(Read) is { } failure ? $"The saved game could not be read, and was left as it is: {failure.Message}" : null;
+    }
+
+    private void Lock()
+    {
+        Directory.CreateDirectory(Folder);
+        _lock = File.OpenHandle(_path + ".lock", FileMode.OpenOrCreate, FileAccess.Read, FileShare.None, FileOptions.DeleteOnClose);
+    }
+
+    private void Read()
+    {
+        var main = FileContents.Read(_path);
+        var source = main.Text is null ? FileContents.Read(BackupPath) : main;
+        (_origin, _loaded) = (source.Text, source.Values);
+        if (main.Text is not null)
+            return;
+
+        string outcome = _origin is null ? "starting afresh" : "loaded its backup";
+        if (main.IsDamaged || source.IsDamaged)
+            Log.Error($"{(main.IsDamaged ? _path : BackupPath)} is damaged; {outcome}.");
+        else if (_origin is not null)
+            Log.Warning($"{_path} is missing; {outcome}.");
+
+        // Tidying up can wait: a save does it too, and reports it if it still cannot be done.
+        _ = FailureOf(() =>
         {
-            File.Copy(path, path + ".damaged", overwrite: true);
-            if (_goodText is null)
-                File.Delete(path);
-            else
-                Replace(path, _goodText);
-            return "";
-        }
-        catch (Exception error) when (IsFileError(error))
+            if (_origin is not null)
+                ReplaceMainFile(_origin);
+            else if (main.IsDamaged)
+                SetAside(_path);
+        });
+    }
+
+    private void ReplaceMainFile(string text)
+    {
+        Directory.CreateDirectory(Folder);
+        var present = FileContents.Read(_path);
+        if (present.IsDamaged)
+            SetAside(_path);
+        else if (present.Text is not null && present.Text != _origin)
+            throw new IOException($"{_path} was changed by something else, and may hold progress of its own.");
+
+        Disk.Replace(Disk.BehindLinks(_path), text, waitsForDisk: true);
+        _origin = text;
+    }
+
+    private void KeepAsBackup(string text)
+    {
+        var failure = FailureOf(() =>
         {
-            return $" It could not be set aside: {error.Message}";
-        }
+            if (FileContents.Read(BackupPath).IsDamaged)
+                SetAside(BackupPath);
+
+            // Each wait for the disk holds up the frame, and only the main file has to survive a power cut.
+            Disk.Replace(BackupPath, text, waitsForDisk: false);
+        });
+        if (failure is not null && !_isBackupFailing)
+            Log.Warning($"The game was saved, but its backup was not: {failure.Message}");
+        _isBackupFailing = failure is not null;
     }
 }

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Desktop;
 
 /// <summary>A window that shows a world and feeds it the mouse.</summary>
@@ -8,12 +6,14 @@ public sealed class GameWindow : IDisposable
     private const int DefaultFrameRate = 60;
     private const int IconPixels = 128;
 
+    /// <summary>They outlast the loop, because a closing terminal signals twice and the last save comes after the loop.</summary>
+    private readonly ProcessSignals _signals = new();
     private readonly NativeWindow _native;
     private readonly Renderer _renderer;
     private long _framesDrawn;
 
     /// <param name="isHidden">For a window that only takes pictures.</param>
-    /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
+    /// <exception cref="StartUpException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(string title, SvgSprite icon, Rasterizer rasterizer, bool isHidden = false)
     {
         _native = new NativeWindow(title, isHidden);
@@ -29,21 +29,12 @@ public sealed class GameWindow : IDisposable
     /// <summary>Plays <paramref name="world"/> in real time until the window is closed or the process is asked to end.</summary>
     public void Run(World world)
     {
-        using var closing = new CancellationTokenSource();
-        void Close(PosixSignalContext signal)
-        {
-            signal.Cancel = true;
-            closing.Cancel();
-        }
-        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
-        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
-
         // Waiting for the display prevents tearing, but a slow one would hold the game below its rate.
         NativeWindow.WaitForDisplayOnSwap(_native.RefreshRate > DefaultFrameRate - 1);
 
         var pacer = new FramePacer();
         float seconds = 0;
-        while (Frame(world, seconds) && !closing.IsCancellationRequested)
+        while (Frame(world, seconds) && !_signals.AskToClose)
             seconds = pacer.WaitForNextFrame(world.TargetFrameRate > 0 ? world.TargetFrameRate : DefaultFrameRate);
     }
 
@@ -77,5 +68,9 @@ public sealed class GameWindow : IDisposable
         picture.SavePng(path);
     }
 
-    public void Dispose() => _native.Dispose();
+    public void Dispose()
+    {
+        _native.Dispose();
+        _signals.Dispose();
+    }
 }

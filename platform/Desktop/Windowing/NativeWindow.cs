@@ -27,7 +27,7 @@ internal sealed unsafe class NativeWindow : IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new DisplayException("There is no display to open a window on.");
+            throw new StartUpException("There is no display to open a window on.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -41,7 +41,7 @@ internal sealed unsafe class NativeWindow : IDisposable
         if (_window is not null)
             _context = SDL_GL_CreateContext(_window);
         if (_context is null)
-            throw new DisplayException($"The game needs OpenGL 3.3, which is not available here ({SDL_GetError()}).");
+            throw new StartUpException($"The game needs OpenGL 3.3, which is not available here ({SDL_GetError()}).");
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }

@@ -28,10 +28,8 @@ public sealed class SceneLoader
             return;
         _pending = null;
         if (load.Roots.Exception is { } error)
-        {
-            Log.Error($"The scene could not be loaded: {error.InnerException}");
-            return;
-        }
+            throw new StartUpException($"The game could not be loaded: {error.GetBaseException().Message}");
+
         foreach (var root in _world.Roots.Where(root => !root.Tree().Any(member => member.SurvivesSceneLoads)).ToList())
             root.DestroyNow();
         _world.AddTogether(load.Roots.Result);

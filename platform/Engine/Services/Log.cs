@@ -19,25 +19,21 @@ public static class Log
 
     private static void WriteToConsole(LogLevel level, string message)
     {
-        var (writer, prefix) = level switch
+        string prefix = level switch
         {
-            LogLevel.Info => (Utf8Console.Output, ""),
-            LogLevel.Warning => (Utf8Console.Errors, "warning: "),
-            _ => (Utf8Console.Errors, "error: "),
+            LogLevel.Info => "",
+            LogLevel.Warning => "warning: ",
+            _ => "error: ",
         };
-        writer.WriteLine(prefix + message);
-    }
-
-    /// <summary>Half the log is Chinese, so it is UTF-8 whatever the locale says.</summary>
-    private static class Utf8Console
-    {
-        static Utf8Console()
+        try
         {
-            Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
-            (Output, Errors) = (Console.Out, Console.Error);
+            // Half the log is Chinese, so it is UTF-8 whatever the locale says.
+            using var stream = level == LogLevel.Info ? Console.OpenStandardOutput() : Console.OpenStandardError();
+            stream.Write(Encoding.UTF8.GetBytes(prefix + message + Environment.NewLine));
         }
-
-        public static TextWriter Output { get; }
-        public static TextWriter Errors { get; }
+        catch (Exception error) when (error.IsFileError())
+        {
+            // The terminal is gone or the disk is full. There is nowhere to say so, and no line is worth the player's game.
+        }
     }
 }
