@@ -14,20 +14,21 @@ public static class SkinCatalogue
     /// <summary>A locked car waits in the dark with its lamps on, and only just shows its shape.</summary>
     private static readonly Lighting Darkness = Showroom with { Sun = new(0.08f, 0.09f, 0.14f), Shade = new(0.1f, 0.12f, 0.22f) };
 
-    // Winning pays about 950 coins over the whole game, and a spin about 290 on average.
+    // A player starts with 100 coins, and all the wins together pay 825. Each price can be met from those by the time its
+    // skin unlocks; owning them all takes a few spins as well, at about 290 coins each on average.
     public static CarSkinEntries Entries { get; } = new()
     {
         carEntries =
         [
             Skin(CarSkin.Skin_1, Palette.Red, cost: 0, Level.Level_1),
             Skin(CarSkin.Skin_2, Palette.Yellow, cost: 100, Level.Level_3),
-            Skin(CarSkin.Skin_3, Palette.Teal, cost: 200, Level.Level_9),
-            Skin(CarSkin.Skin_4, Palette.Blue, cost: 300, Level.Level_16),
-            Skin(CarSkin.Skin_5, Palette.Orange, cost: 400, Level.Level_24),
-            Skin(CarSkin.Skin_6, Palette.Purple, cost: 500, Level.Level_33),
-            Skin(CarSkin.Skin_7, Palette.Teal, cost: 600, Level.Level_43),
-            Skin(CarSkin.Skin_8, Palette.Blue, cost: 800, Level.Level_54),
-            Skin(CarSkin.Skin_9, Palette.Red, cost: 1000, Level.Level_65),
+            Skin(CarSkin.Skin_3, Palette.Teal, cost: 120, Level.Level_9),
+            Skin(CarSkin.Skin_4, Palette.Blue, cost: 150, Level.Level_16),
+            Skin(CarSkin.Skin_5, Palette.Orange, cost: 180, Level.Level_24),
+            Skin(CarSkin.Skin_6, Palette.Purple, cost: 220, Level.Level_33),
+            Skin(CarSkin.Skin_7, Palette.Teal, cost: 280, Level.Level_43),
+            Skin(CarSkin.Skin_8, Palette.Blue, cost: 330, Level.Level_54),
+            Skin(CarSkin.Skin_9, Palette.Red, cost: 400, Level.Level_65),
         ],
     };
 

@@ -11,6 +11,8 @@ public sealed class GameManager : SingletonBehavior<GameManager>
 
     private static readonly SliderRange SkipLevelTimeRange = new(0, 120);
 
+    private DelayedCall? _levelStart;
+
     public required Level maxLevel { private get; init; }
     public required Level unlockHelicopterFeatureLevel { private get; init; }
     public required Level unlockSuggestFeatureLevel { private get; init; }
@@ -36,6 +38,9 @@ public sealed class GameManager : SingletonBehavior<GameManager>
     public Level TrafficLevel => trafficLevel;
     public float SkipLevelTime => skipLevelTime;
 
+    /// <summary>Play or Try again was clicked, and the level is built in a moment.</summary>
+    public bool IsAboutToStartLevel => _levelStart is { IsPending: true };
+
     public void OpenMainMenu()
     {
         SDKInterface.Instance.playAD(ADType.CloseBanner, null);
@@ -48,7 +53,7 @@ public sealed class GameManager : SingletonBehavior<GameManager>
         if (!checkLogin())
             return;
         Vibration.Vibrate(Vibration.Tick);
-        After(PlayDelaySeconds, OpenGamePlay);
+        _levelStart = After(PlayDelaySeconds, OpenGamePlay);
     }
 
     /// <summary>Starts any level at once, without the SDK gate.</summary>

@@ -19,7 +19,7 @@ public sealed partial class GameplayManager
     /// <summary>Marks the first car that can leave and has not been marked before.</summary>
     public void ShowHint() => CueFirstFreeCar(showHint: true);
 
-    /// <summary>A face over a car. A happy one follows the car to its end, so run this on something that outlives the board.</summary>
+    /// <summary>A face over a car. A happy one follows the car while it leaves, so run this on something that outlives the board.</summary>
     public IEnumerator<Wait> ShowEmoji(SceneObject carObj, bool isHappy)
     {
         var emoji = emojiPrefab.Create(carObj.Position + EmojiOffset, Euler.Rotation(90, 0, 0)).Scaled(EmojiScale).Get<EmojiManager>();
@@ -27,7 +27,7 @@ public sealed partial class GameplayManager
 
         if (!isHappy)
             yield return Wait.Seconds(UnhappySeconds);
-        while (isHappy && emoji.IsAlive && !carObj.IsDestroyed)
+        while (isHappy && emoji.IsAlive && carObj.Get<CarMovement>() is { IsAlive: true, IsLeaving: true })
         {
             emoji.SceneObject.Position = carObj.Position + EmojiOffset;
             yield return Wait.NextFrame;

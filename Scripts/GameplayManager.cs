@@ -49,6 +49,9 @@ public sealed partial class GameplayManager : SingletonBehavior<GameplayManager>
     /// <summary>Won, or lost to a pedestrian: more moves would change nothing.</summary>
     public bool IsDecided => _hasHitPedestrian || (_finishAmount > 0 && _finishAmount == _carTotal);
 
+    /// <summary>False while every car that remains is already on its way.</summary>
+    public bool HasCarToSend => _carMovements.Exists(car => car.AwaitsAMove);
+
     /// <summary>Shows the board and builds the saved current level, or <paramref name="chosenLevel"/> if one is given.</summary>
     public void InitGameplay(Level? chosenLevel = null)
     {
@@ -82,6 +85,15 @@ public sealed partial class GameplayManager : SingletonBehavior<GameplayManager>
         _carMovements.Remove(carMovement);
         foreach (var car in _carMovements)
             car.RemoveCarId(carMovement.Id);
+    }
+
+    /// <summary>Puts a car that a crash has turned back into everybody's way again.</summary>
+    public void RestoreCarId(CarMovement carMovement)
+    {
+        _carMovements.Insert(_carMovements.Count(car => car.Id < carMovement.Id), carMovement);
+        foreach (var car in _carMovements)
+            car.RestoreCarDepends(_carMovements);
+        ShowTutorial(force: false);
     }
 
     /// <summary>Counts a car that has left the board; the last one wins the level.</summary>

@@ -4,12 +4,13 @@ namespace Content;
 internal static class CarCues
 {
     private const float AboveEveryRoof = 2.6f;
+    private const float TowardsTheCamera = -3;
 
     /// <summary>A hand that bobs over the car, its fingertip dipping to the roof.</summary>
     public static readonly Template Pointer = new(nameof(Pointer), () =>
     {
         var hand = Cards.Upright(Art.File("Board/hand"), width: 3.6f);
-        var bob = new Animation(0.8f, t => hand.At(0, 2.1f + 1.1f * Ease.Pulse(t), -3), Loops: true);
+        var bob = new Animation(0.8f, t => Hover(hand, lowest: 2.1f, highest: 3.2f, Ease.Pulse(t)), Loops: true);
         return Cards.Facing(hand).At(0, AboveEveryRoof).With(new Animator(bob));
     });
 
@@ -20,13 +21,17 @@ internal static class CarCues
         var ring = new SceneObject("Ring").At(0, AboveEveryRoof).Holding(Cards.Flat(ringSprite, width: 6.6f));
         var rippleCard = Cards.Flat(ringSprite, width: 6.6f);
         var ripple = new SceneObject("Ripple").At(0, AboveEveryRoof).Holding(rippleCard);
-        var pin = Cards.Upright(Art.File("Board/hint_pin"), width: 3.2f);
+        var bulb = Cards.Upright(Art.Icon("bulb"), width: 78);
+        var pin = Cards.Upright(Art.File("Board/hint_pin"), width: 3.2f).Holding(bulb.At(0, 17));
         var pulse = new Animation(0.9f, Loops: true, Pose: t =>
         {
             ring.Scaled(1 + 0.12f * Ease.Pulse(t));
             ripple.Scaled(1 + 1.1f * Ease.Out(t));
             rippleCard.Opacity = 1 - t;
-            pin.At(0, 4 + MathF.Sin(t * MathF.PI), -3);
+            Hover(pin, lowest: 4, highest: 5, float.SinPi(t));
+
+            // The bulb stays upright, whichever way its pin points.
+            bulb.LocalRotation = pin.LocalRotation;
         });
         return new SceneObject("Hint").Holding(ripple, ring, Cards.Facing(pin).At(0, AboveEveryRoof)).With(new Animator(pulse));
     });
@@ -57,4 +62,13 @@ internal static class CarCues
         });
         return Cards.Facing(impact, hand).At(0, AboveEveryRoof).With(new Animator(swing));
     });
+
+    /// <summary>Holds a card that points down over its car; or, where the header would hide it, turned round below the car.</summary>
+    private static void Hover(Widget card, float lowest, float highest, float risen)
+    {
+        var top = new Vector3(0, highest + card.Size.Y * card.LocalScale.Y / 2, TowardsTheCamera);
+        bool isBelow = World.Current.Camera?.Viewpoint.ToCanvas(Vector3.Transform(top, card.Parent!.WorldMatrix)).Y > HudLayout.BoardTop;
+        float distance = float.Lerp(lowest, highest, risen);
+        card.At(0, isBelow ? -distance : distance, TowardsTheCamera).Turned(0, 0, isBelow ? 180 : 0);
+    }
 }

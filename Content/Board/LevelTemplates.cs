@@ -12,7 +12,7 @@ public static class LevelTemplates
         cameraPosition = layout.Viewpoint.Position,
         cameraRotation = layout.Viewpoint.Rotation,
         roadPrefab = new Template("Roads", () => Scenery()
-            .Holding(layout.Tiles.Select(RoadCatalogue.Place))
+            .Holding(layout.Tiles.Select(tile => RoadTileTemplate.Build(tile.Kind).At(tile.Center.OnGround())))
             .Holding(TownScenery.Blocks(layout))),
         carRoutesPrefab = new Template("Traffic", () => new SceneObject("Traffic")
             .Holding(layout.Cars.Select(CarTemplate.Build))
@@ -28,5 +28,5 @@ public static class LevelTemplates
     private static SceneObject FinishCounter(FinishLayout finish) =>
         new SceneObject(nameof(FinishCounter)) { Tag = Tags.Finish }
             .At(finish.Center.OnGround())
-            .With(new BoxCollider { IsTrigger = true, Size = Utils.ToPoint3D(finish.Size, FinishHeight) });
+            .With(new BoxCollider { IsTrigger = true, Size = finish.Size.OnGround() with { Y = FinishHeight } });
 }

@@ -26,5 +26,5 @@ public static class Measures
     public static readonly Vector3 TruckSize = new(2.2f, 2.2f, 7);
 
     /// <summary>A point of the board's plan as a point of the world: the plan's y is the world's z.</summary>
-    public static Vector3 OnGround(this Vector2 point) => Utils.ToPoint3D(point, y: 0);
+    public static Vector3 OnGround(this Vector2 point) => new(point.X, 0, point.Y);
 }

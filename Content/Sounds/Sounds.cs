@@ -31,16 +31,16 @@ public static class Sounds
     public static AudioClip CarGo { get; } = new Synth(0.7f)
         .Tone(0, 0.7f, 1, (70, 190), Timbre.Motor, Held)
         .Noise(0.05f, 0.6f, 0.5f, 700, Held)
-        .ToClip(nameof(CarGo), peak: 0.34f);
+        .ToClip(nameof(CarGo), peak: 0.28f);
 
     /// <summary>A thud, a rattle of tin and an indignant toot.</summary>
     public static AudioClip CarCrash { get; } = new Synth(0.55f)
-        .Tone(0, 0.22f, 1.2f, (170, 55), Timbre.Pure, Struck)
-        .Noise(0, 0.2f, 1.3f, 2400, Struck)
-        .Strike(0.01f, 0.28f, 0.25f, 510, Timbre.Tin)
-        .Tone(0.24f, 0.24f, 0.14f, (Note(E), Note(E)), Timbre.Horn, Held)
-        .Tone(0.24f, 0.24f, 0.14f, (Note(G), Note(G)), Timbre.Horn, Held)
-        .ToClip(nameof(CarCrash), peak: 0.6f);
+        .Tone(0, 0.3f, 1.2f, (170, 55), Timbre.Pure, Struck)
+        .Noise(0, 0.3f, 1.3f, 2400, Struck)
+        .Strike(0.01f, 0.36f, 0.3f, 510, Timbre.Tin)
+        .Tone(0.24f, 0.24f, 0.2f, (Note(E), Note(E)), Timbre.Horn, Held)
+        .Tone(0.24f, 0.24f, 0.2f, (Note(G), Note(G)), Timbre.Horn, Held)
+        .ToClip(nameof(CarCrash), peak: 0.8f);
 
     /// <summary>A soft, rising pop.</summary>
     public static AudioClip ButtonClick { get; } = new Synth(0.09f)

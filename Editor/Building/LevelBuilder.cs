@@ -7,7 +7,7 @@ public static class LevelBuilder
     public static List<LevelLayout> BuildAll(IEnumerable<LevelSource> sources)
     {
         RoadCatalogue.Entries.OnValidate();
-        RoofArrows.Entries.OnValidate();
+        ArrowCatalogue.Entries.OnValidate();
 
         var table = new LevelEntries();
         List<LevelLayout> layouts = [];

@@ -12,7 +12,7 @@ internal static class ViewCommand
         using var window = new GameWindow($"Level {level}", GameIdentity.Icon, rasterizer, isHidden: pictureFile is not null);
         using var world = RunningGame.Open(layout);
         GUIManager.Instance.ClosePopup();
-        world.Add(GizmoModel.Of(world));
+        world.Add(GizmoModel.Of(layout.Tiles.Select(RoadCatalogue.Place)));
 
         if (pictureFile is null)
             window.Run(world);

@@ -24,7 +24,7 @@ public sealed record ParkedCar(CarMovement.CarType Type, Cell Cell, DirectionTyp
     public Cell[] Cells => IsTruck ? [Cell, Cell.Step(Heading.Opposite)] : [Cell];
 
     /// <summary>The roof arrow that shows its turns, if there is one.</summary>
-    public Template? Arrow => RoofArrows.Entries.GetPrefab(DirectionType.Up.Through(Turns));
+    public Template? Arrow => ArrowCatalogue.Entries.GetPrefab(DirectionType.Up.Through(Turns));
 }
 
 /// <param name="HeadStart">Seconds of the pedestrian's walk already behind them when the level begins.</param>

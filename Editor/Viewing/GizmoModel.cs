@@ -7,10 +7,10 @@ internal static class GizmoModel
 
     private static readonly float[] Sides = [-0.5f, 0.5f];
 
-    public static SceneObject Of(World world)
+    public static SceneObject Of(IEnumerable<SceneObject> objects)
     {
         var gizmos = new Gizmos();
-        foreach (var drawer in world.FindAll<Component>().OfType<IDrawsGizmos>())
+        foreach (var drawer in objects.SelectMany(one => one.Components).OfType<IDrawsGizmos>())
             drawer.OnDrawGizmos(gizmos);
 
         var mesh = new MeshBuilder();

@@ -100,7 +100,7 @@ public sealed class SavedDataManager : SingletonBehavior<SavedDataManager>
             return;
         BoughtSkinsCar.Add(index);
         CarIndex = index;
-        DecreaseCoin(cost);
+        IncreaseCoin(-cost);
         SaveAndRaise(OnBuyNewCar);
     }
 

@@ -26,7 +26,7 @@ public sealed class GUIManager : SingletonBehavior<GUIManager>
         menuCanvasGroup.Interactable = false;
         popupLayout.SetActive(true);
         (popupEntries.GetPrefab(popupName) ?? throw NoTemplate(popupName)).Create(popupLayout);
-        OnOpenPopup?.Invoke(this, true);
+        Announce(isPopupOpen: true);
     }
 
     /// <summary>Hides the popup layer. The popup in it lives on, inactive, until the next one replaces it.</summary>
@@ -34,7 +34,7 @@ public sealed class GUIManager : SingletonBehavior<GUIManager>
     {
         menuCanvasGroup.Interactable = true;
         popupLayout.SetActive(false);
-        OnOpenPopup?.Invoke(this, false);
+        Announce(isPopupOpen: false);
     }
 
     private static void ClearAllChildObject(SceneObject? parentTransform)
@@ -49,4 +49,11 @@ public sealed class GUIManager : SingletonBehavior<GUIManager>
     }
 
     private static InvalidOperationException NoTemplate(Enum screen) => new($"The screen {screen} has no template.");
+
+    /// <summary>Every change of screen comes through here, since a menu closes the popup layer as it opens.</summary>
+    private void Announce(bool isPopupOpen)
+    {
+        World.Pointer.NoteScreenChange();
+        OnOpenPopup?.Invoke(this, isPopupOpen);
+    }
 }

@@ -1,3 +1,5 @@
+using Editor;
+
 namespace Tests;
 
 public sealed class CampaignTests
@@ -30,5 +32,35 @@ public sealed class CampaignTests
         Assert.Equal((71, 100 + rewards), (game.Saved.CurrentLevel, game.Saved.CoinAmount));
         Assert.DoesNotContain("CarCrash", game.Platform.Sounds);
         Assert.Empty(game.Log.Warnings);
+    }
+
+    [Fact]
+    public void TheHandAndTheHintsPinStayClearOfTheDisplayOnEveryCarOfEveryLevel()
+    {
+        using var game = new TestGame();
+        Vector2[] corners = [new(-0.5f, -0.5f), new(-0.5f, 0.5f), new(0.5f, -0.5f), new(0.5f, 0.5f)];
+        CanvasRect OnCanvas(Widget card) => CanvasRect.Around(
+            corners.Select(corner => Vector3.Transform(new Vector3(corner * card.Size, 0), card.WorldMatrix)),
+            game.World.Camera!.Viewpoint);
+
+        foreach (var level in LevelLibrary.Layouts)
+        {
+            game.OpenLevel(level.Level);
+            foreach (var car in game.Cars)
+            {
+                Array.ForEach([.. car.BlockedBy], car.RemoveCarId);
+                car.ShowTutorial(showHint: false);
+                car.ShowTutorial(showHint: true);
+            }
+            var cues = game.ActiveObjects.OfType<Widget>().Where(card => card.Name is "Board/hand" or "Board/hint_pin").ToList();
+            Assert.Equal(2 * level.Cars.Count, cues.Count);
+
+            // Through one whole bob of each.
+            for (int tenths = 0; tenths < 10; tenths++)
+            {
+                game.Wait(0.1f);
+                Assert.All(cues, cue => Assert.True(CanvasRect.Board.Holds(OnCanvas(cue)), $"Level {level.Level}: {cue} {OnCanvas(cue)}"));
+            }
+        }
     }
 }

@@ -1,3 +1,4 @@
+using Editor;
 using static Scripts.DirectionType;
 using static Scripts.PathType;
 
@@ -43,7 +44,17 @@ public sealed class AuthoringTableTests
         arrows.OnValidate();
 
         Assert.Equal(["One Way Horizontal Lane Down", "40"], catalogue.pathEntries.Select(entry => entry.name));
-        Assert.Equal(["left", ""], arrows.hintEntries.Select(entry => entry.name));
+        Assert.Equal(["left", ""], arrows.hintEntries!.Select(entry => entry.name));
+    }
+
+    [Fact]
+    public void AnArrowTableWithoutAListIsLeftAsItIs()
+    {
+        var arrows = new HintEntries { hintEntries = null };
+
+        arrows.OnValidate();
+
+        Assert.Null(arrows.hintEntries);
     }
 
     [Fact]

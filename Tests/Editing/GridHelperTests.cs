@@ -1,3 +1,4 @@
+using Editor;
 using static Scripts.DirectionType;
 
 namespace Tests;

@@ -53,6 +53,16 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void AQueryFindsADisabledComponentButNoneOnAnInactiveObject()
+    {
+        var disabled = new BoxCollider { Enabled = false };
+
+        _stage.World.Add(new SceneObject("shown").With(disabled).Holding(new SceneObject("hidden").With(new BoxCollider()).Inactive()));
+
+        Assert.Equal([disabled], _stage.World.FindAll<BoxCollider>());
+    }
+
+    [Fact]
     public void DeactivationEndsASequenceForGoodButNotADelayedCall()
     {
         var parent = _stage.World.Add(new SceneObject("parent").Holding(_stage.Spied("child")));

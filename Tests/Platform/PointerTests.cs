@@ -16,10 +16,7 @@ public sealed class PointerTests : IDisposable
         _stage.World.Add(new Widget("screen").Holding(NewButton("under"), NewButton("over").At(50, 0)));
 
         foreach (float x in new[] { 25f, 25, -25, 500 })
-        {
-            Pointer.Press(new(x, 0));
-            Pointer.Release(new(x, 0));
-        }
+            Pointer.Click(new(x, 0));
         _stage.Frames(1);
 
         _stage.Expect("over", "over", "under");

@@ -20,6 +20,17 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void TheCrashIsLouderThanTheEngineBeforeIt()
+    {
+        // The ear sums over about 0.4 s, so a short bang with a high peak can still be the quieter sound.
+        const int Window = AudioClip.SampleRate * 4 / 10, Hop = Window / 8;
+        static float Energy(AudioClip clip) => Enumerable.Range(0, clip.Samples.Length / Hop)
+            .Max(hop => clip.Samples.ToArray().Skip(hop * Hop).Take(Window).Sum(sample => sample * sample));
+
+        Assert.True(Energy(Sounds.CarCrash) > 1.25f * Energy(Sounds.CarGo));
+    }
+
+    [Fact]
     public void ClipsOverlapOnASourceAndStoppingFadesOnlyThatSource()
     {
         var hum = new AudioClip("hum", [.. Enumerable.Repeat(0.2f, 5000)]);

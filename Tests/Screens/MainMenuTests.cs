@@ -19,6 +19,19 @@ public sealed class MainMenuTests
         Assert.Equal([nodes[level - 1]], enlarged);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-20)]
+    public void WithoutLevelsThePathIsEmpty(int lastLevel)
+    {
+        using var game = new TestGame(new Setup { Tuning = new Tuning { LastLevel = (Level)lastLevel } });
+
+        game.World.Pointer.Roll(Vector2.Zero, notches: 3);
+        game.Wait(1);
+
+        Assert.Empty(game.Find("Nodes").Children);
+    }
+
     [Fact]
     public void ThePathScrollsByDragAndByWheelAndStopsAtBothEnds()
     {

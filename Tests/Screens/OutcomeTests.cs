@@ -50,7 +50,7 @@ public sealed class OutcomeTests
         GUIManager.Instance.OpenPopup(popup);
         game.Wait(0.5f);
 
-        var reachable = game.World.FindAll<Button>().Select(button => button.Widget)
+        var reachable = game.World.FindAll<Button>().Where(button => button.Enabled).Select(button => button.Widget)
             .Where(widget => game.World.Pointer.WidgetAt(widget.Position.AsVector2()) == widget);
         Assert.Equal(ways, string.Join(' ', reachable.Select(widget => widget.Name).Order()));
     }

@@ -32,6 +32,34 @@ public sealed class ShopTests
         Assert.Equal(9, game.Find("Items").Children.Select(item => item.Position).Distinct().Count());
     }
 
+    [Fact]
+    public void ANewPlayerSeesEveryPriceAndEachCanBeMetByWinningAlone()
+    {
+        using var game = InShop(new Setup());
+        var skins = SkinCatalogue.Entries.carEntries;
+        int CoinsOnReaching(Level level) =>
+            game.Saved.CoinAmount + LevelLibrary.Layouts.Where(won => won.Level < (int)level).Sum(won => (won.Cars.Count + 1) / 2);
+
+        Assert.All(skins, skin =>
+        {
+            Assert.Contains($"{skin.cost}", TestGame.TextsOf(game.Find("Items").Children[(int)skin.carSkin]));
+            Assert.InRange(skin.cost, 0, CoinsOnReaching(skin.requiredLevel));
+        });
+        Assert.InRange(skins.Sum(skin => skin.cost), 0, 1800);
+    }
+
+    [Fact]
+    public void InTheEditorAnItemLooksAsItsEditedStatusSays()
+    {
+        using var world = new World(new HeadlessPlatform { IsEditor = true }, scenes: [], seed: 0);
+        var item = Rehearsal.Screens(new Tuning()).Single(screen => screen.Name == "ShopItem");
+        item.Get<SkinCarSingleManager>().skinStatus = SkinStatus.Selectable;
+
+        world.Add(item);
+
+        Assert.Equal("Select", Assert.Single(world.FindAll<Button>()).Widget.Name);
+    }
+
     private static TestGame InShop(Setup setup)
     {
         var game = new TestGame(setup);

@@ -7,6 +7,7 @@ namespace Tests;
 public sealed class RandomPlayer : IDisposable
 {
     private const int FramesBetweenAudits = 2500;
+    private const int FramesBetweenEasyLevels = 4 * FramesBetweenAudits;
 
     /// <summary>Twice the largest level with the main menu in front of it.</summary>
     private const int MostObjects = 6000;
@@ -44,6 +45,10 @@ public sealed class RandomPlayer : IDisposable
             CheckFrame();
             if (frame % FramesBetweenAudits == 0)
                 Audit();
+
+            // Careless play seldom clears a large board, and the checks on wins need some to look at.
+            if (frame % FramesBetweenEasyLevels == 0)
+                GameManager.Instance.PlayOnLevel(_random.Next(1, (int)GameManager.Instance.MoveLimitLevel));
         }
     }
 
@@ -89,10 +94,7 @@ public sealed class RandomPlayer : IDisposable
     private void Click(Vector2 point)
     {
         for (int clicks = _random.Next(4) == 0 ? 2 : 1; clicks > 0; clicks--)
-        {
-            _game.World.Pointer.Press(point);
-            _game.World.Pointer.Release(point);
-        }
+            _game.World.Pointer.Click(point);
     }
 
     private void MisbehaveAsTheSdk()

@@ -50,6 +50,9 @@ public sealed class TestGame : IDisposable
         return game;
     }
 
+    public static IEnumerable<string> TextsOf(SceneObject tree) =>
+        tree.Tree().Where(part => part.IsActive).Select(part => part.Find<Label>()?.Text).OfType<string>();
+
     public void Frames(int count)
     {
         for (int i = 0; i < count; i++)
@@ -76,8 +79,7 @@ public sealed class TestGame : IDisposable
 
     public void ClickAt(Vector2 canvasPoint)
     {
-        World.Pointer.Press(canvasPoint);
-        World.Pointer.Release(canvasPoint);
+        World.Pointer.Click(canvasPoint);
         Frames(1);
     }
 
@@ -90,9 +92,14 @@ public sealed class TestGame : IDisposable
     public void StartLevel(string button = "Play")
     {
         Click(button);
-        Wait(0.5f);
-        Cars = World.FindAll<CarMovement>();
-        Assert.Equal(MenuName.InGame, Menu);
+        WaitForTheSetUp();
+    }
+
+    /// <summary>Starts any level, whichever is saved, and waits until the cars can be tapped.</summary>
+    public void OpenLevel(int level)
+    {
+        GameManager.Instance.PlayOnLevel(level);
+        WaitForTheSetUp();
     }
 
     public void GoHomeThroughSettings()
@@ -122,6 +129,13 @@ public sealed class TestGame : IDisposable
 
         // An Android SDK answers the initialisation in one frame and the login in the next.
         Frames(2);
+    }
+
+    private void WaitForTheSetUp()
+    {
+        Wait(0.5f);
+        Cars = World.FindAll<CarMovement>();
+        Assert.Equal(MenuName.InGame, Menu);
     }
 
     private SceneObject? Layer(string name) => World.Roots.FirstOrDefault(root => root.Name == "Screens")

@@ -75,9 +75,15 @@ public sealed class World : IDisposable
         return root;
     }
 
-    /// <summary>Every enabled <typeparamref name="T"/> on an active object.</summary>
+    /// <summary>Every <typeparamref name="T"/> on an active object, enabled or not, parents first.</summary>
     public List<T> FindAll<T>()
-        where T : Component => Components.FindAll<T>();
+        where T : Component
+    {
+        List<T> found = [];
+        foreach (var root in _roots)
+            root.CollectFromActive(found);
+        return found;
+    }
 
     /// <summary>Ends the run: everything is disabled, then what that changed is saved.</summary>
     public void Dispose()

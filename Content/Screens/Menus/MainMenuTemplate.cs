@@ -10,7 +10,8 @@ internal static class MainMenuTemplate
 
     public static Widget Build(Tuning tuning)
     {
-        var path = new LevelPath((int)tuning.LastLevel);
+        // Without levels the path has no nodes, but it is still a road with two ends.
+        var path = new LevelPath(Math.Max(1, (int)tuning.LastLevel));
         var badge = NewSkinBadge().At(82, 88);
         var shop = CaptionedButton("OpenShop", "garage", "车库", Tone.Pink, 190, () => GameManager.Instance.OpenSkinMenu());
         var wheel = CaptionedButton("OpenWheel", "wheel", "转盘", Tone.Gold, 190, () => GameManager.Instance.OpenSpinMenu());

@@ -20,13 +20,15 @@ internal static class ShopTemplate
         var car = Picture(null, 290, 220).At(0, 70);
         var equipped = TextButton("Equipped", "使用中", "check", Tone.Gold, ButtonSize).At(0, ButtonY);
         var select = TextButton("Select", "使用", icon: null, Tone.Blue, ButtonSize).At(0, ButtonY);
-        var buy = TextButton("Buy", "1000", "coin", Tone.Green, ButtonSize).At(0, ButtonY);
+        var buy = TextButton("Buy", "购买", "coin", Tone.Green, ButtonSize).At(0, ButtonY);
         var padlock = Icon("lock", 76).At(112, 190);
+        var price = Text("", Lettering.Light(38), width: 92).At(24, 0);
+        var priceTag = Picture(Shapes.Plate(DarkGlass, 156, 54)).At(-66, 196).Holding(Icon("coin", 64).At(-54, 0), price);
         var unlockText = Text("", Lettering.Light(30), width: 270);
         var lockPanel = Picture(Shapes.Plate(DarkGlass, 294, 84, radius: 30)).At(0, ButtonY + 6).Holding(unlockText);
         var turntable = Picture(Turntable()).At(0, 26);
 
-        return frame.Holding(turntable, car, equipped, select, buy, padlock, lockPanel).With(new SkinCarSingleManager
+        return frame.Holding(turntable, car, priceTag, equipped, select, buy, padlock, lockPanel).With(new SkinCarSingleManager
         {
             selectedFrameSprite = Frame(Worn),
             unSelectedFrameSprite = Frame(null),
@@ -40,7 +42,7 @@ internal static class ShopTemplate
             vfx = ScreenEffects.Purchase,
             backgroundImage = frame.Get<Image>(),
             carImage = car.Get<Image>(),
-            coinText = buy.FirstLabel(),
+            coinText = price.Get<Label>(),
         });
     });
 

@@ -12,7 +12,7 @@ internal static class WinPopupTemplate
     {
         var frame = new PopupFrame("闯关成功", Tone.Pink, height: 920, ShowSeconds);
         var reward = Text("", Lettering.Prize(116), width: 600).At(0, -112).PoppingIn(delay: 0.35f);
-        var next = TextButton("Next", "下一关", "play", Tone.Green, (520, 176)).At(0, -306);
+        var next = TextButton("Next", "继续", "play", Tone.Green, (520, 176)).At(0, -306);
 
         return frame
             .Showing(Rays(540).At(0, 96), Icon("coin_pile", 400).At(0, 110).PoppingIn(delay: 0.15f), reward, next)

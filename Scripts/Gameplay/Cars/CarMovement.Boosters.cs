@@ -39,6 +39,9 @@ public sealed partial class CarMovement
         SavedDataManager.Instance.ChangeSuggestCarAMount(-1);
     }
 
+    /// <summary>A hint was paid for, so while a car that was turned back blocks this one it only waits out of sight.</summary>
+    private void ShowHintWhileFree() => _hintObject?.SetActive(IsFree);
+
     private void RemoveCarHandler() => Run(PlayAnimation());
 
     /// <summary>The blow. If the car reaches the finish first this ends with it, so the car counts once and nothing is spent.</summary>

@@ -17,6 +17,9 @@ public sealed partial class CarMovement : Component
     /// <summary>The ids of the cars that stand on this one's route, nearest first. Empty means free to go.</summary>
     private List<int> carDepends = [];
 
+    /// <summary>The blocked-by list as the set-up found it.</summary>
+    private readonly List<int> _carsOnRoute = [];
+
     private Body _rb = null!;
     private bool _hasFinished;
 
@@ -26,7 +29,7 @@ public sealed partial class CarMovement : Component
     /// <summary>Sent, and neither back at its start nor finished.</summary>
     private bool _wasClicked;
 
-    private bool _wasSentBlocked;
+    private bool _isRewinding;
 
     /// <summary>Has paid for a red light since it last stood at its start.</summary>
     private bool _isTrafficCollision;
@@ -57,14 +60,28 @@ public sealed partial class CarMovement : Component
     public RouteDetector RouteDetector { get => routeDetector; set => routeDetector = value; }
     public IReadOnlyList<int> BlockedBy => carDepends;
 
+    /// <summary>Sent with a clear way, and so on nobody's list, unless a crash has turned it back since.</summary>
+    internal bool IsLeaving { get; private set; }
+
+    /// <summary>Parked or backing up, and not about to be hammered: a move could be spent on it.</summary>
+    internal bool AwaitsAMove => !splineFollower.IsPlaying && _carUnderHammer != this;
+
     private bool IsFree => carDepends.Count == 0;
     private bool HasLeftItsStart => splineFollower.ElapsedTime > 0;
 
     public void SetCarDepends() => routeDetector.InitCarDepends(this);
 
-    public void AddCarDepend(int carId) => carDepends.Add(carId);
+    public void AddCarDepend(int carId)
+    {
+        carDepends.Add(carId);
+        _carsOnRoute.Add(carId);
+    }
 
-    public void RemoveCarId(int carId) => carDepends.Remove(carId);
+    public void RemoveCarId(int carId)
+    {
+        carDepends.Remove(carId);
+        ShowHintWhileFree();
+    }
 
     /// <summary>Whether the way is clear; if so, the car tries to go as if it had been tapped.</summary>
     public bool CanRun()
@@ -77,6 +94,14 @@ public sealed partial class CarMovement : Component
 
     /// <summary>A level left in mid-drive must not hold up the next one's cars.</summary>
     internal static void ClearMovingFlag() => _hasCarMoving = false;
+
+    /// <summary>Lists again whichever of <paramref name="standing"/> are on its route, and drops cues that may no longer be true.</summary>
+    internal void RestoreCarDepends(List<CarMovement> standing)
+    {
+        carDepends = [.. _carsOnRoute.Distinct().Where(carId => standing.Exists(car => car.Id == carId))];
+        tutorialPrefab.SetActive(false);
+        ShowHintWhileFree();
+    }
 
     protected override void OnStart()
     {
@@ -130,15 +155,15 @@ public sealed partial class CarMovement : Component
         if (!gameplay.CanPlay || HasLeftItsStart || _wasClicked || (_hasCarMoving && !IsFree))
             return;
 
-        _wasSentBlocked = !IsFree;
-        if (IsFree)
+        IsLeaving = IsFree;
+        if (IsLeaving)
         {
             gameplay.RemoveCarId(this);
             ShowEmoji(isHappy: true);
         }
 
         // Parked cars are kinematic too, so only a blocked car can crash.
-        _rb.IsKinematic = !_wasSentBlocked;
+        _rb.IsKinematic = IsLeaving;
 
         Vibration.Vibrate(Vibration.Tick);
         HintActive(false);
@@ -146,6 +171,7 @@ public sealed partial class CarMovement : Component
         gameplay.ReduceMovesAmount(1);
         tutorialPrefab.SetActive(false);
         _hintObject?.SetActive(false);
+        _hintObject = null;
         splineFollower.Restart();
         After(NextTutorialDelaySeconds, ShowNextTutorial);
         _hasCarMoving = true;
@@ -182,7 +208,7 @@ public sealed partial class CarMovement : Component
         GameplayManager.Instance.OnFinishedHandler();
 
         // Its blockers cleared off while it drove. Left in the lists, it would block others from beyond the board.
-        if (_wasSentBlocked)
+        if (!IsLeaving)
             GameplayManager.Instance.RemoveCarId(this);
 
         _hasCarMoving = false;
@@ -201,12 +227,21 @@ public sealed partial class CarMovement : Component
     private void VehicleCollisionHandler()
     {
         splineFollower.Pause();
-        Run(ReverseAnimation());
+        if (IsLeaving)
+        {
+            IsLeaving = false;
+            GameplayManager.Instance.RestoreCarId(this);
+        }
+
+        // A second rewind would outlive the first, and reset the car after it had been sent again.
+        if (!_isRewinding)
+            Run(ReverseAnimation());
     }
 
     /// <summary>Backs the car up to its start, as fast as it came.</summary>
     private IEnumerator<Wait> ReverseAnimation()
     {
+        _isRewinding = true;
         float duration = splineFollower.ElapsedTime;
         float clock = RewindClockStart;
         while (clock < duration && HasLeftItsStart)
@@ -222,6 +257,7 @@ public sealed partial class CarMovement : Component
         _rb.IsKinematic = true;
         _hasCarMoving = false;
         _wasClicked = false;
+        _isRewinding = false;
     }
 
     private void HintActive(bool active) => hintTransform.SetActive(active);

@@ -4,14 +4,14 @@ namespace Scripts;
 [CreateMenu("SO/Gameplay/HintEntries", "HintEntries")]
 public sealed class HintEntries : DataAsset, IValidated
 {
-    public required List<HintEntry> hintEntries { get; init; }
+    public required List<HintEntry>? hintEntries { get; init; }
 
     public Template? GetPrefab(IReadOnlyList<DirectionType> direction) =>
-        hintEntries.Find(entry => Utils.AreListsEqual(entry.direction, direction))?.prefab;
+        hintEntries?.Find(entry => Utils.AreListsEqual(entry.direction, direction))?.prefab;
 
     public void OnValidate()
     {
-        foreach (var entry in hintEntries)
+        foreach (var entry in hintEntries ?? [])
             entry.name = entry.prefab?.Name ?? "";
     }
 

@@ -21,8 +21,9 @@ public sealed class LosePanelManager : Component
 
     public void addMovesByCoin()
     {
-        // A car still on its way can hit a pedestrian behind this popup; moves bought after that would be wasted.
-        if (GameplayManager.Instance.IsDecided)
+        // The board plays on behind this popup, and moves that could never be used must cost nothing.
+        var gameplay = GameplayManager.Instance;
+        if (gameplay.IsDecided || !gameplay.HasCarToSend || GameManager.Instance.IsAboutToStartLevel)
             return;
         if (SavedDataManager.Instance.CoinAmount < ContinueCost)
         {

@@ -42,13 +42,17 @@ public sealed class SettingsPopup : Component
 
     private void OnClickVibration()
     {
-        SavedDataManager.Instance.ChangeVibrationStatus();
+        var saved = SavedDataManager.Instance;
+        saved.VibrationSetting = !saved.VibrationSetting;
+        saved.SaveData();
         SetStatus();
     }
 
     private void OnClickSound()
     {
-        SavedDataManager.Instance.ChangeSoundStatus();
+        var saved = SavedDataManager.Instance;
+        saved.SoundSetting = !saved.SoundSetting;
+        saved.SaveData();
         SetStatus();
     }
 

@@ -11,6 +11,7 @@ public sealed class Pointer
 
     private readonly World _world;
     private readonly Queue<(Kind Kind, Vector2 Position, float Notches)> _events = new(capacity: 64);
+    private readonly DoubleClickGuard _doubleClicks = new();
     private Button? _heldButton;
     private ScrollView? _heldList;
     private Vector2 _anchor;
@@ -26,8 +27,17 @@ public sealed class Pointer
 
     public void Release(Vector2 position) => _events.Enqueue((Kind.Release, position, 0));
 
+    public void Click(Vector2 position)
+    {
+        Press(position);
+        Release(position);
+    }
+
     /// <summary>The mouse wheel; positive is away from the player.</summary>
     public void Roll(Vector2 position, float notches) => _events.Enqueue((Kind.Roll, position, notches));
+
+    /// <summary>Something else is under the pointer now, so a double click that began before this ends with its first click.</summary>
+    public void NoteScreenChange() => _doubleClicks.NoteScreenChange();
 
     /// <summary>The topmost widget that takes clicks at a canvas point.</summary>
     public Widget? WidgetAt(Vector2 position) => TopmostAmong(_world.Roots, position);
@@ -80,6 +90,8 @@ public sealed class Pointer
     private void OnPress(Vector2 position)
     {
         LetGo();
+        if (!_doubleClicks.Admits(position, _world.Scheduler.Now))
+            return;
         if (WidgetAt(position) is not { } widget)
         {
             TapWorld(position);

@@ -72,6 +72,10 @@ public abstract class Component
         if (_isCreated)
             return;
         _isCreated = true;
+
+        // Values are edited in templates, so the editor learns of an edit when it next creates the component.
+        if (World.Platform.IsEditor)
+            Call(Callback.Validate);
         Call(Callback.Create);
     }
 
@@ -106,6 +110,7 @@ public abstract class Component
         {
             switch (callback)
             {
+                case Callback.Validate: (this as IValidated)?.OnValidate(); break;
                 case Callback.Create: OnCreate(); break;
                 case Callback.Enable: OnEnable(); break;
                 case Callback.Start: OnStart(); break;
@@ -123,4 +128,4 @@ public abstract class Component
     }
 }
 
-internal enum Callback { Create, Enable, Start, Update, Disable, Tap, Contact, TriggerEnter }
+internal enum Callback { Validate, Create, Enable, Start, Update, Disable, Tap, Contact, TriggerEnter }

@@ -41,7 +41,4 @@ internal sealed class ComponentList
             _listed.RemoveAll(static component => !(component.IsListed = component.IsRunning));
         _holdsDisabled = false;
     }
-
-    public List<T> FindAll<T>()
-        where T : Component => [.. _listed.OfType<T>().Where(component => component.IsRunning && component.IsAlive)];
 }

@@ -116,6 +116,19 @@ public partial class SceneObject(string name)
         UpdateShown(true);
     }
 
+    internal void CollectFromActive<T>(List<T> found)
+    {
+        if (!IsActive)
+            return;
+        foreach (var component in _components)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
+        foreach (var child in _children)
+            child.CollectFromActive(found);
+    }
+
     // The walks below go by index, because the steps they run may add components and children.
     internal void RunCreations()
     {

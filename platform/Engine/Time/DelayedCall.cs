@@ -8,6 +8,8 @@ public sealed class DelayedCall : TimedWork
     internal DelayedCall(SceneObject owner, Action method)
         : base(owner) => _method = method;
 
+    public bool IsPending => !IsOver;
+
     internal override bool IsOver => _method is null || Owner.IsDestroyed;
 
     public void Cancel() => _method = null;

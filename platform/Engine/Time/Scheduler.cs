@@ -4,15 +4,16 @@ namespace Engine;
 internal sealed class Scheduler
 {
     /// <summary>Twelve frames of a sixtieth must count as a fifth of a second, however the sum was rounded.</summary>
-    private const double RoundingSlack = 1e-5;
+    public const double RoundingSlack = 1e-5;
 
     private readonly List<TimedWork> _waiting = [];
     private int _waitingSinceEarlierFrames;
-    private double _now;
+
+    public double Now { get; private set; }
 
     public void BeginFrame(float deltaTime)
     {
-        _now += deltaTime;
+        Now += deltaTime;
         _waiting.RemoveAll(static work => work.IsOver);
         _waitingSinceEarlierFrames = _waiting.Count;
     }
@@ -28,7 +29,7 @@ internal sealed class Scheduler
 
     public DelayedCall After(SceneObject owner, float seconds, Action method)
     {
-        var call = new DelayedCall(owner, method) { DueTime = _now + seconds };
+        var call = new DelayedCall(owner, method) { DueTime = Now + seconds };
         _waiting.Add(call);
         return call;
     }
@@ -38,7 +39,7 @@ internal sealed class Scheduler
         for (int i = 0; i < _waitingSinceEarlierFrames; i++)
         {
             var work = _waiting[i];
-            if (work.DueTime <= _now + RoundingSlack && !work.IsOver)
+            if (work.DueTime <= Now + RoundingSlack && !work.IsOver)
                 Resume(work);
         }
     }
@@ -47,7 +48,7 @@ internal sealed class Scheduler
     {
         try
         {
-            work.Resume(_now);
+            work.Resume(Now);
         }
         catch (Exception error)
         {

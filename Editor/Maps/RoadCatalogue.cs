@@ -1,7 +1,7 @@
 using static Scripts.DirectionType;
 using static Scripts.PathType;
 
-namespace Content;
+namespace Editor;
 
 /// <summary>
 /// The 27 kinds of road tile. A tile is open in the ways that a car may leave it, and traffic keeps right on two-lane
@@ -9,8 +9,6 @@ namespace Content;
 /// </summary>
 public static class RoadCatalogue
 {
-    private const float ColliderHeight = 0.2f;
-
     public static PathEntries Entries { get; } = new()
     {
         size = Measures.Tile,
@@ -61,9 +59,6 @@ public static class RoadCatalogue
         pathType = kind,
         directions = directions,
         hasCollider = true,
-        prefab = new Template(kind.ToString(), () => new SceneObject("Tile") { Layer = Measures.RoadLayer }.With(
-            new MeshRenderer(RoadModels.Tile(kind)) { CastsShadow = false },
-            new BoxCollider { Size = new Vector3(Measures.Tile, ColliderHeight, Measures.Tile) },
-            new RoadSingleManager { sphereRadius = 1 })),
+        prefab = new Template(kind.ToString(), () => RoadTileTemplate.Build(kind).With(new RoadSingleManager { sphereRadius = 1 })),
     };
 }
