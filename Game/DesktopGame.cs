@@ -25,16 +25,16 @@ public sealed class DesktopGame : IDisposable
         _platform = new DesktopPlatform(storage);
 
         var main = MainScene.Define(tuning, () => LevelLibrary.Layouts);
-        IReadOnlyList<SceneObject> RehearseAndBuild()
+        IReadOnlyList<SceneObject> PreloadAndBuild()
         {
-            rasterizer.Prepare(Rehearsal.Run(tuning));
+            rasterizer.Prepare(Preloader.Run(tuning));
             var roots = main.Build();
 
             // Loading leaves more garbage than hours of play will; it is better swept up now than in the first level.
             GC.Collect();
             return roots;
         }
-        World = new World(_platform, [SplashScene.Definition, main with { Build = RehearseAndBuild }], Random.Shared.Next());
+        World = new World(_platform, [SplashScene.Definition, main with { Build = PreloadAndBuild }], Random.Shared.Next());
     }
 
     public GameWindow Window { get; }

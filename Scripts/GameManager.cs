@@ -111,7 +111,7 @@ public sealed class GameManager : SingletonBehavior<GameManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        World.TargetFrameRate = FrameRate;
+        World.WantedFrameRate = FrameRate;
     }
 
     protected override void OnStart()

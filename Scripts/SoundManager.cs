@@ -24,14 +24,14 @@ public sealed class SoundManager : SingletonBehavior<SoundManager>
         if (AudibleClip(soundType) is not { } clip)
             return;
         audioSource.Stop();
-        audioSource.PlayOneShot(clip);
+        audioSource.Play(clip);
     }
 
     /// <summary>Plays on the caller's source, over whatever that is playing.</summary>
     public void PlayAudioOneShot(SoundType soundType, AudioSource source)
     {
         if (AudibleClip(soundType) is { } clip)
-            source.PlayOneShot(clip);
+            source.Play(clip);
     }
 
     protected override void OnCreate()

@@ -25,7 +25,7 @@ public sealed class SplashScreen : Component
 
     private IEnumerator<Wait> WaitForAnimation()
     {
-        while (animator.NormalizedTime < 1)
+        while (animator.TimesPlayed < 1)
             yield return Wait.NextFrame;
         ActivateLoadedScene();
     }

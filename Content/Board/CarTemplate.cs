@@ -16,7 +16,7 @@ public static class CarTemplate
     public static SceneObject Build(CarLayout layout)
     {
         var driver = Driver(layout.Route);
-        var detector = new RouteDetector { routeSpline = driver.Spline, carLayer = LayerMask.Only(Measures.CarLayer) };
+        var detector = new RouteDetector { routeSpline = driver.Spline, carLayer = LayerSet.Only(Measures.CarLayer) };
         return new SceneObject("Route").With(detector).Holding(Vehicle(layout, driver, detector));
     }
 

@@ -1,14 +1,14 @@
 namespace Content;
 
 /// <summary>A colour together with what it is multiplied by.</summary>
-public readonly record struct Surface(Color Color, Coat Coat = Coat.Plain)
+public readonly record struct Surface(Color Color, ColorMode ColorMode = ColorMode.Plain)
 {
-    public static Surface Paint => new(Color.White, Coat.Paint);
-    public static Surface Trim => new(Color.White, Coat.Trim);
+    public static Surface Paint => new(Color.White, ColorMode.Paint);
+    public static Surface Trim => new(Color.White, ColorMode.Trim);
 
     public static implicit operator Surface(Color color) => new(color);
 
-    public static Surface Glowing(Color color) => new(color, Coat.Glow);
+    public static Surface Glowing(Color color) => new(color, ColorMode.Glow);
 }
 
 /// <summary>Puts low-poly models together from flat faces and a few solids. Outlines run clockwise, seen from outside.</summary>
@@ -65,7 +65,7 @@ public sealed class MeshBuilder
             return this;
 
         int first = _vertices.Count;
-        _vertices.AddRange(corners.Select(corner => new Vertex(corner, Vector3.Normalize(normal), surface.Color, surface.Coat)));
+        _vertices.AddRange(corners.Select(corner => new Vertex(corner, Vector3.Normalize(normal), surface.Color, surface.ColorMode)));
         for (int i = 2; i < corners.Length; i++)
             _indices.AddRange(first, first + i - 1, first + i);
         return this;

@@ -6,8 +6,8 @@ public static class LevelBuilder
     /// <exception cref="SourceException">A level has no cars, or the numbers do not run on from 1.</exception>
     public static List<LevelLayout> BuildAll(IEnumerable<LevelSource> sources)
     {
-        RoadCatalogue.Entries.OnValidate();
-        ArrowCatalogue.Entries.OnValidate();
+        RoadCatalogue.Entries.Validate();
+        ArrowCatalogue.Entries.Validate();
 
         var table = new LevelEntries();
         List<LevelLayout> layouts = [];

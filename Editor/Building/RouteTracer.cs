@@ -23,7 +23,7 @@ internal sealed class RouteTracer : IDisposable
         var from = _map.CenterOf(car.Cell);
         foreach (var (heading, next) in headings.Zip(headings.Skip(1)))
         {
-            from = OnPlan(Utils.GetRayCastHitPosition(heading, next, Utils.ToPoint3D(from), LayerMask.Only(Measures.RoadLayer)));
+            from = OnPlan(Utils.GetRayCastHitPosition(heading, next, Utils.ToPoint3D(from), LayerSet.Only(Measures.RoadLayer)));
             route.Add(from);
         }
         route.Add(OnPlan(Utils.GetRayCastHitPosition(headings[^1], Utils.ToPoint3D(from, AboveTheRoad))));

@@ -12,7 +12,7 @@ internal static class ParkCommand
         var source = SourceReader.Read(file, string.Join('\n', lines.Select(line => IsVehicle(line) ? "" : line)));
         var aim = source.Aim ?? throw new SourceException(file, 1, "there is no 'aim' line to park by");
         source = source with { Cars = ParkingSearch.Run(source, aim) };
-        var figures = new Evidence(source, LevelBuilder.Build(source)).Figures();
+        var figures = new LevelAnalysis(source, LevelBuilder.Build(source)).Figures();
 
         string kept = string.Join('\n', lines.Where(line => !IsVehicle(line))).TrimEnd();
         File.WriteAllText(file, $"{kept}\n\n{string.Join('\n', source.Cars.Select(CarLines.Write))}\n");

@@ -1,6 +1,6 @@
 namespace Editor;
 
-/// <summary>A rectangle of lawn, a few cells across, that is dressed as one scene.</summary>
+/// <summary>A rectangle of lawn, a few cells across, that is dressed as a whole.</summary>
 /// <param name="ToStreet">The way out: to the front, unless only a side has a street.</param>
 internal sealed record Parcel(Vector2 Min, Vector2 Max, int Columns, int Rows, Vector2 ToStreet)
 {

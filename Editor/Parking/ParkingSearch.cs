@@ -11,7 +11,7 @@ public static class ParkingSearch
     public static List<ParkedCar> Run(LevelSource source, ParkingAim aim)
     {
         var spots = Spot.AllOn(source);
-        var critic = new Critic(source, aim, spots);
+        var scorer = new ParkingScorer(source, aim, spots);
         var random = new Random(aim.Seed);
 
         List<Spot> parking = [], best = [];
@@ -24,7 +24,7 @@ public static class ParkingSearch
                 changed.RemoveAt(random.Next(changed.Count - 1));
 
             float temperature = FirstTemperature * MathF.Pow(LastTemperature / FirstTemperature, (float)i / tries);
-            float changedCost = critic.Cost(changed);
+            float changedCost = scorer.Cost(changed);
             if (random.NextSingle() < MathF.Exp((cost - changedCost) / temperature))
                 (parking, cost) = (changed, changedCost);
             if (cost < bestCost)

@@ -5,7 +5,7 @@ public sealed record LevelVerdict(LevelFigures Figures, IReadOnlyList<string> Fa
 {
     public static LevelVerdict Of(LevelSource source, LevelLayout layout)
     {
-        var level = new Evidence(source, layout);
+        var level = new LevelAnalysis(source, layout);
         return new LevelVerdict(level.Figures(), [.. PuzzleProof.Faults(level), .. TrafficProof.Faults(level), .. ViewProof.Faults(level)]);
     }
 }

@@ -3,7 +3,7 @@ namespace Editor;
 /// <summary>The arrows tell the truth, the game agrees on who blocks whom, and the board can be cleared within the budget.</summary>
 internal static class PuzzleProof
 {
-    public static IEnumerable<string> Faults(Evidence level)
+    public static IEnumerable<string> Faults(LevelAnalysis level)
     {
         int[][] listed = RunningGame.Blockers(level.Layout);
         foreach (int car in level.Cars)
@@ -18,7 +18,7 @@ internal static class PuzzleProof
             yield return $"a budget of {level.Layout.Moves} moves runs out even in faultless play";
     }
 
-    private static IEnumerable<string> ArrowFaults(Evidence level, int car)
+    private static IEnumerable<string> ArrowFaults(LevelAnalysis level, int car)
     {
         var (parked, built, route, map) = (level.Source.Cars[car], level.Layout.Cars[car], level.Routes[car], level.Source.Map);
         var legs = built.Route.Zip(built.Route.Skip(1), (from, to) => Vector2.Normalize(to - from));
@@ -34,7 +34,7 @@ internal static class PuzzleProof
             yield return "never reaches a finish counter";
     }
 
-    private static IEnumerable<string> BlockerFaults(Evidence level, int car, int[] listed)
+    private static IEnumerable<string> BlockerFaults(LevelAnalysis level, int car, int[] listed)
     {
         int[] touched = [.. level.Cars.Where(other => other != car && level.Drives[car].Touches(level.Drives[other].Parked.Box))];
 

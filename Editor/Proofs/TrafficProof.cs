@@ -3,7 +3,7 @@ namespace Editor;
 /// <summary>Pedestrians, lights and two-lane roads matter to the puzzle, and never make it a matter of luck.</summary>
 internal static class TrafficProof
 {
-    public static IEnumerable<string> Faults(Evidence level)
+    public static IEnumerable<string> Faults(LevelAnalysis level)
     {
         var hazards = Hazard.AllOf(level.Layout);
         foreach (int car in level.Cars)

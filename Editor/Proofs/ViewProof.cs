@@ -6,13 +6,13 @@ internal static class ViewProof
     private const float ShortestCarPixels = 36;
     private const float PixelsPerCanvasUnit = 960 / Canvas.Height;
 
-    public static IEnumerable<string> Faults(Evidence level) => [.. CarFaults(level), .. SignalFaults(level.Layout), .. EdgeFaults(level)];
+    public static IEnumerable<string> Faults(LevelAnalysis level) => [.. CarFaults(level), .. SignalFaults(level.Layout), .. EdgeFaults(level)];
 
     /// <summary>From the middle of its tail to the middle of its nose, in a window of the opening size.</summary>
     private static float LengthInPixels(Solid body, Viewpoint view) =>
         Vector2.Distance(view.ToCanvas(body.PointAt(0, 0, -0.5f)), view.ToCanvas(body.PointAt(0, 0, 0.5f))) * PixelsPerCanvasUnit;
 
-    private static IEnumerable<string> CarFaults(Evidence level)
+    private static IEnumerable<string> CarFaults(LevelAnalysis level)
     {
         var (layout, view) = (level.Layout, level.Layout.Viewpoint);
         var props = layout.Props.ConvertAll(prop => (prop.Model, Shape: new Silhouette(TownScenery.Prop(prop, layout.Setting), view)));
@@ -41,7 +41,7 @@ internal static class ViewProof
             yield return "a signal hides a crossing";
     }
 
-    private static IEnumerable<string> EdgeFaults(Evidence level)
+    private static IEnumerable<string> EdgeFaults(LevelAnalysis level)
     {
         var (layout, view, map) = (level.Layout, level.Layout.Viewpoint, level.Source.Map);
         bool Shows(Vector2 center, Vector2 size) => !Solid.Standing(center, size, height: 1).Corners.AreOutOfView(view);

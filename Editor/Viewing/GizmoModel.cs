@@ -11,18 +11,18 @@ internal static class GizmoModel
     {
         var gizmos = new Gizmos();
         foreach (var drawer in objects.SelectMany(one => one.Components).OfType<IDrawsGizmos>())
-            drawer.OnDrawGizmos(gizmos);
+            drawer.AddGizmos(gizmos);
 
         var mesh = new MeshBuilder();
         foreach (var sphere in gizmos.Drawn.OfType<SphereGizmo>())
             mesh.Ball(Surface.Glowing(sphere.Color), sphere.Center, sphere.Radius);
-        foreach (var cube in gizmos.Drawn.OfType<WireCubeGizmo>())
+        foreach (var cube in gizmos.Drawn.OfType<BoxOutlineGizmo>())
             AddEdges(mesh, cube);
         return new SceneObject(nameof(Gizmos)).With(new MeshRenderer(mesh.ToMesh()) { CastsShadow = false });
     }
 
     /// <summary>Four thin bars along each axis.</summary>
-    private static void AddEdges(MeshBuilder mesh, WireCubeGizmo cube)
+    private static void AddEdges(MeshBuilder mesh, BoxOutlineGizmo cube)
     {
         foreach (var (axis, first, second) in from axis in Enumerable.Range(0, 3) from a in Sides from b in Sides select (axis, a, b))
         {

@@ -26,7 +26,7 @@ public sealed class TrafficManager : Component
 
     private IEnumerator<Wait> ToggleObjects()
     {
-        for (bool isRed = true; ; isRed = !redPrefab.ActiveSelf)
+        for (bool isRed = true; ; isRed = !redPrefab.IsSwitchedOn)
         {
             redPrefab.SetActive(isRed);
             greenPrefab.SetActive(!isRed);

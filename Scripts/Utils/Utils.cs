@@ -45,10 +45,10 @@ public static partial class Utils
 
     /// <summary>The position of the first object along a direction, or zero if there is none.</summary>
     public static Vector3 GetRayCastHitPosition(DirectionType type, Vector3 origin, float distance = ProbeReach) =>
-        GetRayCastHitPosition(type, origin, LayerMask.All, distance);
+        GetRayCastHitPosition(type, origin, LayerSet.All, distance);
 
     /// <summary>The position of the first object of <paramref name="layer"/> along a direction, or zero if there is none.</summary>
-    public static Vector3 GetRayCastHitPosition(DirectionType type, Vector3 origin, LayerMask layer, float distance = ProbeReach) =>
+    public static Vector3 GetRayCastHitPosition(DirectionType type, Vector3 origin, LayerSet layer, float distance = ProbeReach) =>
         World.Current.Physics.RayCast(origin, GetDirection(type), distance, layer)?.SceneObject.Position ?? Vector3.Zero;
 
     /// <summary>
@@ -56,7 +56,7 @@ public static partial class Utils
     /// towards <paramref name="secondType"/>, or zero if the tiles run out.
     /// </summary>
     public static Vector3 GetRayCastHitPosition(
-        DirectionType firstType, DirectionType secondType, Vector3 origin, LayerMask layer, float distance = ProbeReach)
+        DirectionType firstType, DirectionType secondType, Vector3 origin, LayerSet layer, float distance = ProbeReach)
     {
         var direction = GetDirection(firstType);
         var step = direction * StepPastHit;

@@ -40,8 +40,8 @@ public sealed class AuthoringTableTests
         var catalogue = new PathEntries { pathEntries = [Tile(OneWayHorizontalLaneDown, true), Tile((PathType)40, true)] };
         var arrows = new HintEntries { hintEntries = [Arrow("left", Left), new() { name = "typed", direction = [], prefab = null }] };
 
-        catalogue.OnValidate();
-        arrows.OnValidate();
+        catalogue.Validate();
+        arrows.Validate();
 
         Assert.Equal(["One Way Horizontal Lane Down", "40"], catalogue.pathEntries.Select(entry => entry.name));
         Assert.Equal(["left", ""], arrows.hintEntries!.Select(entry => entry.name));
@@ -52,7 +52,7 @@ public sealed class AuthoringTableTests
     {
         var arrows = new HintEntries { hintEntries = null };
 
-        arrows.OnValidate();
+        arrows.Validate();
 
         Assert.Null(arrows.hintEntries);
     }
@@ -77,9 +77,9 @@ public sealed class AuthoringTableTests
             .With(new BoxCollider { Center = new Vector3(0, 0.1f, 0), Size = new Vector3(1, 0.2f, 1) });
         var gizmos = new Gizmos();
         static Gizmo Point(float x, float z) => new SphereGizmo(new Color(255, 0, 0), new Vector3(x, 0.1f, z), Radius: 0.1f);
-        var box = new WireCubeGizmo(new Color(0, 0, 255), new Vector3(3, 0.1f, 5), new Vector3(2, 0.4f, 2));
+        var box = new BoxOutlineGizmo(new Color(0, 0, 255), new Vector3(3, 0.1f, 5), new Vector3(2, 0.4f, 2));
 
-        tile.Add(new RoadSingleManager()).OnDrawGizmos(gizmos);
+        tile.Add(new RoadSingleManager()).AddGizmos(gizmos);
 
         Assert.Equal([box, Point(3, 5), Point(3, 4), Point(3, 6), Point(2, 5), Point(4, 5)], gizmos.Drawn);
     }

@@ -37,7 +37,7 @@ public sealed class GridHelperTests
     public void TheProbesFindTheFirstObjectTheFirstOfALayerAndTheFirstOpenTile()
     {
         using var world = new World(new HeadlessPlatform { IsEditor = true }, scenes: [], seed: 0);
-        var roads = LayerMask.Only(Measures.RoadLayer);
+        var roads = LayerSet.Only(Measures.RoadLayer);
         var start = Utils.ToPoint3D(Vector2.Zero);
         var trigger = world.Add(new SceneObject("Trigger").At(4, 0).With(new BoxCollider { IsTrigger = true }));
         var straight = world.Add(RoadCatalogue.Place(new TileLayout(PathType.OneWayHorizontal, new Vector2(16, 0))));

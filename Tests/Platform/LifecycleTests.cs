@@ -37,18 +37,18 @@ public sealed class LifecycleTests : IDisposable
     [Fact]
     public void ADestroyedObjectIsGoneAtOnceAndDisabledAtTheEndOfTheFrame()
     {
-        var doomed = _stage.World.Add(_stage.Spied("doomed").With(new BoxCollider()));
+        var destroyed = _stage.World.Add(_stage.Spied("destroyed").With(new BoxCollider()));
         _stage.Frames(1);
         _stage.Heard.Clear();
-        doomed.Get<Spy>().Updating = () => _stage.Heard.Add("update");
+        destroyed.Get<Spy>().Updating = () => _stage.Heard.Add("update");
 
-        doomed.Destroy();
+        destroyed.Destroy();
         Assert.Empty(_stage.World.FindAll<Spy>());
-        Assert.Null(_stage.World.Physics.LineCast(new(-5, 0, 0), new(5, 0, 0), LayerMask.All));
+        Assert.Null(_stage.World.Physics.LineCast(new(-5, 0, 0), new(5, 0, 0), LayerSet.All));
         _stage.Expect();
 
         _stage.Frames(1);
-        _stage.Expect("doomed disable");
+        _stage.Expect("destroyed disable");
         Assert.Empty(_stage.World.Roots);
     }
 
@@ -106,15 +106,15 @@ public sealed class LifecycleTests : IDisposable
         _stage.Frames(12);
 
         animator.SetTrigger(Animator.TriggerId("Close"));
-        Assert.Equal(("open", true), (state, animator.IsInTransition));
-        Assert.Equal(2, animator.NormalizedTime, tolerance: 0.01);
+        Assert.Equal(("open", true), (state, animator.HasPendingTrigger));
+        Assert.Equal(2, animator.TimesPlayed, tolerance: 0.01);
         _stage.Frames(1);
-        Assert.Equal(("close", 0), (state, animator.NormalizedTime));
+        Assert.Equal(("close", 0), (state, animator.TimesPlayed));
 
         animator.SetTrigger(Animator.TriggerId("Close"));
         panel.SetActive(false);
         panel.SetActive(true);
-        Assert.Equal(("open", 0, false), (state, animator.NormalizedTime, animator.IsInTransition));
+        Assert.Equal(("open", 0, false), (state, animator.TimesPlayed, animator.HasPendingTrigger));
     }
 
     [Fact]

@@ -40,10 +40,10 @@ public sealed class PhysicsTests : IDisposable
         foreach (var (name, x, layer) in new[] { ("far", 9, 1), ("start", 0, 1), ("other layer", 2, 2), ("near", 5, 1) })
             _stage.World.Add(new SceneObject(name) { Layer = layer }.At(x, 0).With(new BoxCollider()));
 
-        var hit = _stage.World.Physics.LineCast(Vector3.Zero, new(20, 0, 0), LayerMask.Only(1));
+        var hit = _stage.World.Physics.LineCast(Vector3.Zero, new(20, 0, 0), LayerSet.Only(1));
 
         Assert.Equal(("near", new Vector3(4.5f, 0, 0)), (hit?.SceneObject.Name, hit?.Point));
-        Assert.Null(_stage.World.Physics.LineCast(Vector3.Zero, new(4, 0, 0), LayerMask.Only(1)));
+        Assert.Null(_stage.World.Physics.LineCast(Vector3.Zero, new(4, 0, 0), LayerSet.Only(1)));
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed class ArtTests
     public void EveryDrawingThatShipsIsUsedAndCanBeRead()
     {
         SplashScene.Definition.Build();
-        var used = Rehearsal.Run(new Tuning()).Append(GameIdentity.Icon).ToList();
+        var used = Preloader.Run(new Tuning()).Append(GameIdentity.Icon).ToList();
 
         _rasterizer.Prepare(used);
 
@@ -35,7 +35,7 @@ public sealed class ArtTests
     [Fact]
     public void EveryButtonMakesTheClickSound()
     {
-        var buttons = Rehearsal.Screens(new Tuning()).SelectMany(screen => screen.Tree())
+        var buttons = Preloader.Screens(new Tuning()).SelectMany(screen => screen.Tree())
             .Where(part => part.Find<Button>() is not null).ToList();
 
         Assert.NotEmpty(buttons);

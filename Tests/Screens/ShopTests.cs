@@ -52,7 +52,7 @@ public sealed class ShopTests
     public void InTheEditorAnItemLooksAsItsEditedStatusSays()
     {
         using var world = new World(new HeadlessPlatform { IsEditor = true }, scenes: [], seed: 0);
-        var item = Rehearsal.Screens(new Tuning()).Single(screen => screen.Name == "ShopItem");
+        var item = Preloader.Screens(new Tuning()).Single(screen => screen.Name == "ShopItem");
         item.Get<SkinCarSingleManager>().skinStatus = SkinStatus.Selectable;
 
         world.Add(item);

@@ -21,7 +21,7 @@ public sealed class StartUpTests
 
         Assert.Equal(expectedSeconds, seconds, tolerance: 0.05f);
         Assert.Empty(world.FindAll<SplashScreen>());
-        Assert.Equal(60, world.TargetFrameRate);
+        Assert.Equal(60, world.WantedFrameRate);
         Assert.Null(world.Camera);
     }
 

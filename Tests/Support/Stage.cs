@@ -54,7 +54,7 @@ public sealed class Spy(List<string> heard, Action<Spy>? onCreate) : Component
 
     protected override void OnContact(SceneObject other) => Note("hits " + other.Name);
 
-    protected override void OnTriggerEnter(SceneObject other) => Note("enters " + other.Name);
+    protected override void OnTriggerTouch(SceneObject other) => Note("enters " + other.Name);
 
     private void Note(string step) => heard.Add($"{SceneObject.Name} {step}");
 }

@@ -12,7 +12,7 @@ public sealed class World : IDisposable
     private static World? _current;
 
     private readonly List<SceneObject> _roots = [];
-    private readonly List<SceneObject> _doomed = [];
+    private readonly List<SceneObject> _destroyed = [];
     private readonly List<SplineFollower> _followers = [];
 
     /// <summary>Starts a run in the first of <paramref name="scenes"/>, or with an empty stage if there is none.</summary>
@@ -42,7 +42,7 @@ public sealed class World : IDisposable
     public IReadOnlyList<SceneObject> Roots => _roots;
 
     /// <summary>The frames a second that the host should aim for; 0 leaves it to the host.</summary>
-    public int TargetFrameRate { get; set; }
+    public int WantedFrameRate { get; set; }
 
     public float DeltaTime { get; private set; }
 
@@ -63,7 +63,7 @@ public sealed class World : IDisposable
         Components.RunUpdates();
         Scheduler.RunDue();
         Components.RunStarts();
-        RemoveDoomed();
+        RemoveDestroyed();
         Preferences.EndFrame(DeltaTime);
     }
 
@@ -107,7 +107,7 @@ public sealed class World : IDisposable
 
     internal void RemoveRoot(SceneObject root) => _roots.Remove(root);
 
-    internal void Doom(SceneObject target) => _doomed.Add(target);
+    internal void RemoveAtEndOfFrame(SceneObject target) => _destroyed.Add(target);
 
     internal void Register(SplineFollower follower) => _followers.Add(follower);
 
@@ -127,12 +127,12 @@ public sealed class World : IDisposable
         }
     }
 
-    private void RemoveDoomed()
+    private void RemoveDestroyed()
     {
-        // By index, because a disable step may doom more objects.
-        for (int i = 0; i < _doomed.Count; i++)
-            _doomed[i].DestroyNow();
-        _doomed.Clear();
+        // By index, because a disable step may destroy more objects.
+        for (int i = 0; i < _destroyed.Count; i++)
+            _destroyed[i].DestroyNow();
+        _destroyed.Clear();
         Components.DropDisabled();
     }
 }

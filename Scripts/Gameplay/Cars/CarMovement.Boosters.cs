@@ -55,7 +55,7 @@ public sealed partial class CarMovement
         }
 
         _carUnderHammer = this;
-        while (animator.NormalizedTime < 1)
+        while (animator.TimesPlayed < 1)
             yield return Wait.NextFrame;
 
         hammer.Destroy();

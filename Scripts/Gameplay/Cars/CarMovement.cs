@@ -138,7 +138,7 @@ public sealed partial class CarMovement : Component
             HitPedestrian();
     }
 
-    protected override void OnTriggerEnter(SceneObject other)
+    protected override void OnTriggerTouch(SceneObject other)
     {
         if (other.Tag == Tags.StopLine && !_isTrafficCollision)
             RunRedLight(other);

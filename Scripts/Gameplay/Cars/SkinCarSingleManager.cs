@@ -40,7 +40,7 @@ public sealed class SkinCarSingleManager : Component, IValidated
         SetUI();
     }
 
-    public void OnValidate() => SetUI();
+    public void Validate() => SetUI();
 
     protected override void OnStart()
     {
@@ -75,6 +75,6 @@ public sealed class SkinCarSingleManager : Component, IValidated
 
     private void ChangeCar() => SavedDataManager.Instance.ChangeCar((int)carSkin);
 
-    /// <summary>At the root of the scene, because the purchase has just doomed this item.</summary>
+    /// <summary>At the root of the scene, because the purchase has just destroyed this item.</summary>
     private void ShowVFX() => vfx.Create(SceneObject.Position, Quaternion.Identity);
 }

@@ -11,7 +11,7 @@ public sealed class RouteDetector : Component
     private const float ShortestSegment = 0.00001f;
 
     public required Spline routeSpline { private get; init; }
-    public required LayerMask carLayer { private get; init; }
+    public required LayerSet carLayer { private get; init; }
 
     /// <summary>Appends the id of every car on the route to <paramref name="car"/>'s blocked-by list, nearest first.</summary>
     public void InitCarDepends(CarMovement car)

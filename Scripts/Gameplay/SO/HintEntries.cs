@@ -9,7 +9,7 @@ public sealed class HintEntries : DataAsset, IValidated
     public Template? GetPrefab(IReadOnlyList<DirectionType> direction) =>
         hintEntries?.Find(entry => Utils.AreListsEqual(entry.direction, direction))?.prefab;
 
-    public void OnValidate()
+    public void Validate()
     {
         foreach (var entry in hintEntries ?? [])
             entry.name = entry.prefab?.Name ?? "";

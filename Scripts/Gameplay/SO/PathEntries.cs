@@ -15,7 +15,7 @@ public sealed class PathEntries : DataAsset, IValidated
 
     public bool HasCollider(PathType type) => GetPathEntry(type)?.hasCollider ?? false;
 
-    public void OnValidate()
+    public void Validate()
     {
         foreach (var entry in pathEntries)
             entry.name = Utils.SplitCamelCase(entry.pathType.ToString());

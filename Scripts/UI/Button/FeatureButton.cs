@@ -132,7 +132,7 @@ public sealed class FeatureButton : Component
             if (CanOpen())
                 _uiInGame!.ShowPopup(featureType);
         }
-        else if (!errorPanel.ActiveSelf)
+        else if (!errorPanel.IsSwitchedOn)
         {
             errorPanel.SetActive(true);
             After(ErrorPanelSeconds, HiddenErrorPanel);

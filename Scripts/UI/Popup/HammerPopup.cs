@@ -21,7 +21,7 @@ public sealed class HammerPopup : Component
 
     private IEnumerator<Wait> WaitForAnimation()
     {
-        while (animator.NormalizedTime < 1)
+        while (animator.TimesPlayed < 1)
             yield return Wait.NextFrame;
         SceneObject.SetActive(false);
     }

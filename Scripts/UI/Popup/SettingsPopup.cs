@@ -35,7 +35,7 @@ public sealed class SettingsPopup : Component
     private void SetStatus()
     {
         Vibration.Vibrate(Vibration.Tick);
-        homeButton.SceneObject.SetActive(GameplayManager.Instance.SceneObject.ActiveSelf);
+        homeButton.SceneObject.SetActive(GameplayManager.Instance.SceneObject.IsSwitchedOn);
         vibrationImage.Sprite = SavedDataManager.Instance.VibrationSetting ? vibrationOn : vibrationOff;
         soundImage.Sprite = SavedDataManager.Instance.SoundSetting ? soundOn : soundOff;
     }

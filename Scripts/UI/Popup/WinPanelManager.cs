@@ -28,7 +28,7 @@ public sealed class WinPanelManager : Component
 
     protected override void OnUpdate()
     {
-        if (_hasAnimationEnded || animator.NormalizedTime < 1 || animator.IsInTransition)
+        if (_hasAnimationEnded || animator.TimesPlayed < 1 || animator.HasPendingTrigger)
             return;
         CoinHandler();
         _hasAnimationEnded = true;

@@ -87,7 +87,7 @@ internal static class Shaders
         void main() { pixel = texture(picture, place) * tint; }
         """;
 
-    /// <summary>The coats are numbered as in <see cref="Coat"/>.</summary>
+    /// <summary>The coats are numbered as in <see cref="ColorMode"/>.</summary>
     private const string Lighting = """
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec3 normal;

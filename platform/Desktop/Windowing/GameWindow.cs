@@ -35,7 +35,7 @@ public sealed class GameWindow : IDisposable
         var pacer = new FramePacer();
         float seconds = 0;
         while (Frame(world, seconds) && !_signals.AskToClose)
-            seconds = pacer.WaitForNextFrame(world.TargetFrameRate > 0 ? world.TargetFrameRate : DefaultFrameRate);
+            seconds = pacer.WaitForNextFrame(world.WantedFrameRate > 0 ? world.WantedFrameRate : DefaultFrameRate);
     }
 
     /// <summary>One whole frame, with no waiting: events, the world's step, drawing. False once the player has asked to close.</summary>

@@ -6,7 +6,7 @@ public abstract class DataAsset;
 /// <summary>An asset or component that tidies itself after its values were edited.</summary>
 public interface IValidated
 {
-    void OnValidate();
+    void Validate();
 }
 
 /// <summary>Where an editor lists this kind of asset, and what it calls a new one.</summary>

@@ -3,12 +3,12 @@ namespace Engine;
 /// <summary>A component that has something to show in the editor's view.</summary>
 public interface IDrawsGizmos
 {
-    void OnDrawGizmos(Gizmos gizmos);
+    void AddGizmos(Gizmos gizmos);
 }
 
 public abstract record Gizmo(Color Color, Vector3 Center);
 
-public sealed record WireCubeGizmo(Color Color, Vector3 Center, Vector3 Size) : Gizmo(Color, Center);
+public sealed record BoxOutlineGizmo(Color Color, Vector3 Center, Vector3 Size) : Gizmo(Color, Center);
 
 public sealed record SphereGizmo(Color Color, Vector3 Center, float Radius) : Gizmo(Color, Center);
 
@@ -22,7 +22,7 @@ public sealed class Gizmos
 
     public IReadOnlyList<Gizmo> Drawn => _drawn;
 
-    public void DrawWireCube(Vector3 center, Vector3 size) => _drawn.Add(new WireCubeGizmo(Color, center, size));
+    public void AddBoxOutline(Vector3 center, Vector3 size) => _drawn.Add(new BoxOutlineGizmo(Color, center, size));
 
-    public void DrawSphere(Vector3 center, float radius) => _drawn.Add(new SphereGizmo(Color, center, radius));
+    public void AddSphere(Vector3 center, float radius) => _drawn.Add(new SphereGizmo(Color, center, radius));
 }

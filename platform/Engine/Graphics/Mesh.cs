@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Engine;
 
 /// <summary>What a vertex's own colour is multiplied by.</summary>
-public enum Coat
+public enum ColorMode
 {
     /// <summary>Nothing: the vertex colour is lit as it is.</summary>
     Plain,
@@ -19,7 +19,7 @@ public enum Coat
 }
 
 [StructLayout(LayoutKind.Sequential)]
-public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, Coat Coat = Coat.Plain);
+public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, ColorMode ColorMode = ColorMode.Plain);
 
 /// <summary>Triangles that never change. One is seen from the side that <c>Cross(b - a, c - a)</c> points to.</summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices)

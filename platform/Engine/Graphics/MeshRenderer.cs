@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>The two colours that let one mesh be worn in many liveries; see <see cref="Coat"/>.</summary>
+/// <summary>The two colours that let one mesh be worn in many liveries; see <see cref="ColorMode"/>.</summary>
 public sealed record Material(Color Paint, Color Trim)
 {
     public static Material White { get; } = new(Color.White, Color.White);

@@ -134,7 +134,7 @@ public sealed class Pointer
         bool isOnCanvas = Vector2.LessThanOrEqualAll(Vector2.Abs(position), Canvas.Size / 2);
         if (!isOnCanvas || _world.Camera?.Viewpoint is not { } view)
             return;
-        _world.Physics.RayCast(view.Position, view.RayThrough(position), Viewpoint.FarDistance, LayerMask.All, hitsTriggers: false)
+        _world.Physics.RayCast(view.Position, view.RayThrough(position), Viewpoint.FarDistance, LayerSet.All, hitsTriggers: false)
             ?.SceneObject.Send(Callback.Tap);
     }
 }

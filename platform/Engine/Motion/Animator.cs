@@ -11,10 +11,10 @@ public sealed class Animator(Animation entry, params (string Trigger, Animation 
     private float _seconds;
 
     /// <summary>Plays of the current state so far; it counts on past 1.</summary>
-    public float NormalizedTime => _state is null ? 0 : _seconds / _state.Seconds;
+    public float TimesPlayed => _state is null ? 0 : _seconds / _state.Seconds;
 
     /// <summary>A trigger has been set and takes effect at the next update.</summary>
-    public bool IsInTransition => _triggered is not null;
+    public bool HasPendingTrigger => _triggered is not null;
 
     public static int TriggerId(string name) => name.GetHashCode(StringComparison.Ordinal);
 
@@ -36,10 +36,10 @@ public sealed class Animator(Animation entry, params (string Trigger, Animation 
             Enter(_triggered);
             return;
         }
-        bool hadEnded = !_state!.Loops && NormalizedTime >= 1;
+        bool hadEnded = !_state!.Loops && TimesPlayed >= 1;
         _seconds += World.DeltaTime;
         if (!hadEnded)
-            _state.Pose(_state.Loops ? NormalizedTime % 1 : MathF.Min(NormalizedTime, 1));
+            _state.Pose(_state.Loops ? TimesPlayed % 1 : MathF.Min(TimesPlayed, 1));
     }
 
     private void Enter(Animation state)

@@ -16,11 +16,11 @@ public sealed class Physics
     private List<Touch> _earlierTouches = new(capacity: 16);
 
     /// <summary>The first collider entered on the way from <paramref name="start"/> to <paramref name="end"/>.</summary>
-    public CastHit? LineCast(Vector3 start, Vector3 end, LayerMask layers) =>
+    public CastHit? LineCast(Vector3 start, Vector3 end, LayerSet layers) =>
         start == end ? null : RayCast(start, Vector3.Normalize(end - start), Vector3.Distance(start, end), layers);
 
     /// <summary>The first collider entered along a unit <paramref name="direction"/>; never one that holds the origin.</summary>
-    public CastHit? RayCast(Vector3 origin, Vector3 direction, float distance, LayerMask layers, bool hitsTriggers = true)
+    public CastHit? RayCast(Vector3 origin, Vector3 direction, float distance, LayerSet layers, bool hitsTriggers = true)
     {
         CastHit? nearest = null;
         foreach (var collider in _colliders)
@@ -60,7 +60,7 @@ public sealed class Physics
             bool hasBegun = !_earlierTouches.Contains(touch) && !_earlierTouches.Contains(new Touch(second, first));
             if (!hasBegun || !first.IsAlive || !second.IsAlive)
                 continue;
-            var callback = first.IsTrigger ? Callback.TriggerEnter : Callback.Contact;
+            var callback = first.IsTrigger ? Callback.TriggerTouch : Callback.Contact;
             first.SceneObject.Send(callback, second.SceneObject);
             second.SceneObject.Send(callback, first.SceneObject);
         }

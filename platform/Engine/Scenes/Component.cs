@@ -59,7 +59,7 @@ public abstract class Component
 
     protected virtual void OnContact(SceneObject other) { }
 
-    protected virtual void OnTriggerEnter(SceneObject other) { }
+    protected virtual void OnTriggerTouch(SceneObject other) { }
 
     internal void AttachTo(SceneObject sceneObject)
     {
@@ -110,7 +110,7 @@ public abstract class Component
         {
             switch (callback)
             {
-                case Callback.Validate: (this as IValidated)?.OnValidate(); break;
+                case Callback.Validate: (this as IValidated)?.Validate(); break;
                 case Callback.Create: OnCreate(); break;
                 case Callback.Enable: OnEnable(); break;
                 case Callback.Start: OnStart(); break;
@@ -118,7 +118,7 @@ public abstract class Component
                 case Callback.Disable: OnDisable(); break;
                 case Callback.Tap: OnTap(); break;
                 case Callback.Contact: OnContact(other!); break;
-                case Callback.TriggerEnter: OnTriggerEnter(other!); break;
+                case Callback.TriggerTouch: OnTriggerTouch(other!); break;
             }
         }
         catch (Exception error)
@@ -128,4 +128,4 @@ public abstract class Component
     }
 }
 
-internal enum Callback { Validate, Create, Enable, Start, Update, Disable, Tap, Contact, TriggerEnter }
+internal enum Callback { Validate, Create, Enable, Start, Update, Disable, Tap, Contact, TriggerTouch }

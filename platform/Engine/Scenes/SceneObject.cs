@@ -28,7 +28,7 @@ public partial class SceneObject(string name)
     public IReadOnlyList<Component> Components => _components;
 
     /// <summary>This object's own switch, whatever its ancestors' say.</summary>
-    public bool ActiveSelf { get; private set; } = true;
+    public bool IsSwitchedOn { get; private set; } = true;
 
     /// <summary>In the scene, switched on along with all its ancestors, and not destroyed.</summary>
     public bool IsActive => _isShown && !IsDestroyed;
@@ -41,9 +41,9 @@ public partial class SceneObject(string name)
 
     public void SetActive(bool active)
     {
-        if (ActiveSelf == active)
+        if (IsSwitchedOn == active)
             return;
-        ActiveSelf = active;
+        IsSwitchedOn = active;
         Refresh();
     }
 
@@ -94,7 +94,7 @@ public partial class SceneObject(string name)
         if (IsDestroyed)
             return;
         MarkDestroyed();
-        World.Current.Doom(this);
+        World.Current.RemoveAtEndOfFrame(this);
     }
 
     /// <summary>Disables this tree and takes it out of the scene inside the call.</summary>
@@ -167,7 +167,7 @@ public partial class SceneObject(string name)
 
     private void UpdateShown(bool isParentShown)
     {
-        bool isShown = isParentShown && ActiveSelf;
+        bool isShown = isParentShown && IsSwitchedOn;
         if (_isShown && !isShown)
             Deactivations++;
         _isShown = isShown;

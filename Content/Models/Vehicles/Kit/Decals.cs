@@ -6,7 +6,7 @@ internal static class Decals
     /// <summary>How far a marking floats off its panel, so that the two don't flicker.</summary>
     public const float Lift = 0.015f;
 
-    private static readonly Vector3 SecondCoat = new(0, Lift, 0);
+    private static readonly Vector3 SecondLayer = new(0, Lift, 0);
 
     extension(MeshBuilder mesh)
     {
@@ -22,7 +22,7 @@ internal static class Decals
                 for (int column = row % 2; column < across; column += 2)
                 {
                     var center = new Vector3(column - (across - 1) / 2f, 0, row - (along - 1) / 2f) * square;
-                    mesh.Patch(Palette.Ink, center + SecondCoat, square, square);
+                    mesh.Patch(Palette.Ink, center + SecondLayer, square, square);
                 }
             }
             return mesh;
@@ -34,9 +34,9 @@ internal static class Decals
         /// <summary>Five points, one of them forward.</summary>
         public MeshBuilder Star(Surface surface, float radius)
         {
-            Vector3[] tips = MeshBuilder.Circle(SecondCoat, radius, 10), dents = MeshBuilder.Circle(SecondCoat, radius / 2, 10);
+            Vector3[] tips = MeshBuilder.Circle(SecondLayer, radius, 10), dents = MeshBuilder.Circle(SecondLayer, radius / 2, 10);
             for (int i = 0; i < tips.Length; i += 2)
-                mesh.Face(surface, SecondCoat, dents[(i + 9) % 10], tips[i], dents[i + 1]);
+                mesh.Face(surface, SecondLayer, dents[(i + 9) % 10], tips[i], dents[i + 1]);
             return mesh;
         }
     }

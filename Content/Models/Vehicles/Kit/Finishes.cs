@@ -13,7 +13,7 @@ internal static class Finishes
     public static readonly Color DarkWood = Color.Hex(0x9a6136);
     public static readonly Color Gold = Color.Hex(0xffd84a);
 
-    public static readonly Surface DarkPaint = new(Color.Hex(0xb4aec4), Coat.Paint);
+    public static readonly Surface DarkPaint = new(Color.Hex(0xb4aec4), ColorMode.Paint);
 
     public static readonly Surface Headlight = Surface.Glowing(Color.Hex(0xfff3a6));
     public static readonly Surface RedLight = Surface.Glowing(Color.Hex(0xf5163a));

@@ -16,19 +16,19 @@ public sealed class RoadSingleManager : Component, IDrawsGizmos
 
     public bool HasPath(DirectionType type) => directions.Contains(type);
 
-    public void OnDrawGizmos(Gizmos gizmos)
+    public void AddGizmos(Gizmos gizmos)
     {
         _boxCollider ??= SceneObject.Get<BoxCollider>();
         var center = SceneObject.Position + _boxCollider.Center;
         var size = _boxCollider.Size * SceneObject.LocalScale.X;
 
         gizmos.Color = BoxColor;
-        gizmos.DrawWireCube(center, size);
+        gizmos.AddBoxOutline(center, size);
 
         gizmos.Color = PointColor;
         Vector3 toUpperSide = new(0, 0, size.Z / 2), toRightSide = new(size.X / 2, 0, 0);
         foreach (var offset in (ReadOnlySpan<Vector3>)[Vector3.Zero, -toUpperSide, toUpperSide, -toRightSide, toRightSide])
-            gizmos.DrawSphere(center + offset, sphereRadius);
+            gizmos.AddSphere(center + offset, sphereRadius);
     }
 
     /// <summary>A tile cannot do without a box collider, so it brings one if its object has none.</summary>

@@ -1,7 +1,7 @@
 namespace Editor;
 
 /// <summary>Says how far a parking is from the puzzle that was asked for, and from being a pleasure to untangle.</summary>
-internal sealed class Critic
+internal sealed class ParkingScorer
 {
     // What each shortcoming costs.
     private const float MissingCar = 9;
@@ -25,7 +25,7 @@ internal sealed class Critic
     private readonly int[] _carOn;
     private readonly int _hazards;
 
-    public Critic(LevelSource source, ParkingAim aim, List<Spot> spots)
+    public ParkingScorer(LevelSource source, ParkingAim aim, List<Spot> spots)
     {
         var map = source.Map;
         float[] weights = [.. Spot.Arrows.Select((arrow, i) => spots.Exists(spot => spot.Arrow == i) ? arrow.Weight : 0)];

@@ -1,7 +1,7 @@
 namespace Content;
 
 /// <summary>Builds the templates once, outside any scene, so that nothing is loaded, modelled or compiled in mid-play.</summary>
-public static class Rehearsal
+public static class Preloader
 {
     /// <summary>One tree of every menu, popup, list item and effect.</summary>
     public static IEnumerable<SceneObject> Screens(Tuning tuning)

@@ -1,9 +1,9 @@
 namespace Editor;
 
 /// <summary>A level seen both ways, as its source reads and as its built vehicles drive, for the proofs to compare.</summary>
-internal sealed class Evidence
+internal sealed class LevelAnalysis
 {
-    public Evidence(LevelSource source, LevelLayout layout)
+    public LevelAnalysis(LevelSource source, LevelLayout layout)
     {
         (Source, Layout) = (source, layout);
         Routes = [.. source.Cars.Select(car => Route.Of(car, source.Map))];

@@ -4,7 +4,7 @@ namespace Editor;
 /// Arranges props on one parcel. A spot is given from -1 to 1 each way, where 1 is as far right, or as far back, as the
 /// prop can go; so one arrangement suits parcels of any size.
 /// </summary>
-internal sealed class Gardener(Site site, Parcel parcel, Planting planting, Random random, int firstVariant)
+internal sealed class PropPlacer(Site site, Parcel parcel, Planting planting, Random random, int firstVariant)
 {
     /// <summary>Props lean away from the camera, so they may be turned only a little, in degrees.</summary>
     private const float Askew = 22;
