@@ -1,4 +1,4 @@
-using Tests;
+using Editor;
 
 namespace Benchmarks;
 

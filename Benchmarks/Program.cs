@@ -50,4 +50,4 @@ finally
     saveFolder.Delete(recursive: true);
 }
 
-static void Report(string name, double value) => Console.WriteLine($"{name}={value:0.###}");
+static void Report(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name}={value:0.###}"));

@@ -12,6 +12,6 @@ try
 }
 catch (StartUpException error)
 {
-    Log.Error(error.Message);
+    FatalError.Report(GameIdentity.WindowTitle, error.Message);
     return 1;
 }

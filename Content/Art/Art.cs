@@ -16,8 +16,11 @@ public static class Art
 
     public static SvgSprite Icon(string name) => File("Icons/" + name);
 
-    /// <summary>A drawing made in code, for shapes that come in many sizes and colours.</summary>
-    internal static SvgSprite Drawn(string name, float width, float height, Func<string> shapes) =>
-        Made.GetOrAdd($"{name} {width}x{height}", key =>
-            new SvgSprite(key, $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}">{shapes()}</svg>"""));
+    /// <summary>
+    /// A drawing made in code, for shapes that come in many sizes and colours. Its markup arrives unformatted, as must any
+    /// pieces in it, so that its numbers are written with a point in every country.
+    /// </summary>
+    internal static SvgSprite Drawn(string name, float width, float height, Func<FormattableString> shapes) =>
+        Made.GetOrAdd($"{name} {width}x{height}", key => new SvgSprite(key, FormattableString.Invariant(
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}">{shapes()}</svg>""")));
 }

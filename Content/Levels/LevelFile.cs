@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Content;
 
 /// <summary>The form in which the editor hands built levels to the game: one thing a line, so that changes show in a diff.</summary>
@@ -5,7 +7,7 @@ public static class LevelFile
 {
     public static string Write(LevelLayout level)
     {
-        static string N(float number) => (MathF.Round(number, 2) + 0f).ToString("0.##");
+        static string N(float number) => Rounded(number).ToString("0.##", CultureInfo.InvariantCulture);
         static string P(Vector2 point) => $"{N(point.X)} {N(point.Y)}";
 
         var camera = level.CameraPosition;
@@ -49,6 +51,13 @@ public static class LevelFile
         return level;
     }
 
+    /// <summary>To two decimals, and never the negative zero that would be written as "-0".</summary>
+    private static float Rounded(float number)
+    {
+        float rounded = MathF.Round(number, 2);
+        return rounded == 0 ? 0 : rounded;
+    }
+
     /// <summary>Hands out the words after a line's keyword, one by one.</summary>
     private sealed class Line(string text)
     {
@@ -59,9 +68,9 @@ public static class LevelFile
 
         public string Word() => _words[_next++];
 
-        public int Int() => int.Parse(Word());
+        public int Int() => int.Parse(Word(), CultureInfo.InvariantCulture);
 
-        public float Number() => float.Parse(Word());
+        public float Number() => float.Parse(Word(), CultureInfo.InvariantCulture);
 
         public Vector2 Point() => new(Number(), Number());
 

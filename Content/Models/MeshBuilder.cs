@@ -1,7 +1,7 @@
 namespace Content;
 
 /// <summary>A colour together with what it is multiplied by.</summary>
-public readonly record struct Surface(Color Color, ColorMode ColorMode = ColorMode.Plain)
+public readonly record struct Surface(Color Color, ColorMode Mode = ColorMode.Plain)
 {
     public static Surface Paint => new(Color.White, ColorMode.Paint);
     public static Surface Trim => new(Color.White, ColorMode.Trim);
@@ -65,7 +65,7 @@ public sealed class MeshBuilder
             return this;
 
         int first = _vertices.Count;
-        _vertices.AddRange(corners.Select(corner => new Vertex(corner, Vector3.Normalize(normal), surface.Color, surface.ColorMode)));
+        _vertices.AddRange(corners.Select(corner => new Vertex(corner, Vector3.Normalize(normal), surface.Color, surface.Mode)));
         for (int i = 2; i < corners.Length; i++)
             _indices.AddRange(first, first + i - 1, first + i);
         return this;

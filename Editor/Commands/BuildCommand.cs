@@ -10,7 +10,7 @@ internal static class BuildCommand
         Directory.CreateDirectory(workspace.BuiltFolder);
         foreach (string leftOver in workspace.BuiltFiles.Except(files.Keys))
             File.Delete(leftOver);
-        foreach (var (file, text) in files)
+        foreach (var (file, text) in files.Where(built => !BuiltText.IsCurrent(built.Key, built.Value)))
             File.WriteAllText(file, text);
         output.WriteLine($"Built {files.Count} levels into {workspace.BuiltFolder}.");
     }

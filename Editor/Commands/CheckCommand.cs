@@ -18,7 +18,7 @@ internal static class CheckCommand
                 Log.Error($"{source.File}: {fault}");
 
             string built = workspace.BuiltFile(source.Level);
-            if (!File.Exists(built) || File.ReadAllText(built) != LevelFile.Write(layout))
+            if (!BuiltText.IsCurrent(built, LevelFile.Write(layout)))
                 Log.Error($"{built}: is out of date; run 'build'");
         }
 

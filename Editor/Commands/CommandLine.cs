@@ -48,6 +48,7 @@ public static class CommandLine
             case (["build"], _): BuildCommand.Run(workspace, output); break;
             case (["check"], _): CheckCommand.Run(workspace, output); break;
             case (["view", _], int level): ViewCommand.Run(workspace, level, pictureFile: null); break;
+            case (["view", _, "--png", var file], _) when string.IsNullOrWhiteSpace(file): Log.Error("--png needs a file name"); break;
             case (["view", _, "--png", var file], int level): ViewCommand.Run(workspace, level, file); break;
             case (["park", _], int level): ParkCommand.Run(workspace, level, output); break;
             default: Log.Error(Usage); break;

@@ -25,8 +25,10 @@ public sealed record Workspace(string SourceFolder, string BuiltFolder)
 
     public LevelSource ReadSource(int level) => Read(SourceFile(level));
 
-    public List<LevelSource> ReadSources() =>
-        [.. Directory.GetFiles(SourceFolder, LevelFiles).Order().Select(Read).OrderBy(source => source.Level)];
+    /// <exception cref="FileNotFoundException">There are none, which is never a reason to remove the built levels.</exception>
+    public List<LevelSource> ReadSources() => Directory.GetFiles(SourceFolder, LevelFiles) is { Length: > 0 } files
+        ? [.. files.Order().Select(Read).OrderBy(source => source.Level)]
+        : throw new FileNotFoundException($"{SourceFolder}: holds no level sources, such as {FileName(1)}");
 
     private static string FileName(int level) => $"{level:00}.txt";
 

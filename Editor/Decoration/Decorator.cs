@@ -27,5 +27,6 @@ public static class Decorator
         return site.Props;
     }
 
-    private static Action<PropPlacer>[] Shuffled(Action<PropPlacer>[] arrangements, Random random) => [.. arrangements.OrderBy(_ => random.Next())];
+    private static Action<PropPlacer>[] Shuffled(Action<PropPlacer>[] arrangements, Random random) =>
+        [.. arrangements.OrderBy(_ => random.Next())];
 }

@@ -43,7 +43,7 @@ internal sealed record Spot(ParkedCar Car, int[] Stands, int[] Way, int FirstCor
             let route = Route.Of(car, map)
             where route.Fault is null
             let drive = new Drive(tracer.Trace(car), streets)
-            where SafeMoments.ComeOftenEnough(drive, hazards)
+            where new SafeMoments(drive, hazards).ComeOftenEnough()
             let passed = Enumerable.Range(0, hazards.Count).Where(hazard => drive.Touches(hazards[hazard].Reach))
             let firstCorner = route.Cells.TakeWhile(ahead => !route.Corners.Contains(ahead)).Count()
             select new Spot(car, Numbers(car.Cells), Numbers(route.Cells), firstCorner, arrow, [.. passed])

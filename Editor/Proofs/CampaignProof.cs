@@ -14,11 +14,15 @@ public static class CampaignProof
     public static IEnumerable<string> Faults(IReadOnlyList<LevelFigures> levels)
     {
         if (levels.Count != Curriculum.LastLevel)
-            return [$"the game has {Curriculum.LastLevel} levels, but there are {levels.Count} sources"];
+            return [$"Tuning.LastLevel is {Curriculum.LastLevel}, but there are {levels.Count} sources"];
         return [.. DifficultyFaults(levels), .. Lessons.SelectMany(lesson => LessonFaults(levels, lesson)), .. VarietyFaults(levels)];
     }
 
     private static bool FitsItsTier(LevelFigures level) => Curriculum.TierOf(level.Level).Admits(level);
+
+    private static string Needs(LevelFigures level) => Curriculum.TierOf(level.Level).Needs;
+
+    private static string Has(LevelFigures level) => $"{level.Cars} cars, a depth of {level.Jam.Depth} and {level.Jam.Free} free";
 
     private static IEnumerable<string> DifficultyFaults(IReadOnlyList<LevelFigures> levels)
     {
@@ -27,12 +31,14 @@ public static class CampaignProof
             bool teaches = Lessons.Any(lesson => Curriculum.LevelOf(lesson) == level.Level);
             bool mayBeEasier = teaches || (index > 0 && FitsItsTier(levels[index - 1]));
             if (!FitsItsTier(level) && !(mayBeEasier && Curriculum.TierBelow(level.Level)?.Admits(level) == true))
-                yield return $"level {level.Level}: does not fit {Curriculum.TierOf(level.Level)}";
-            if (MathF.Abs(level.Moves - level.Cars - Curriculum.SpareMoves(level.Level)) > SpareMovesLeeway)
-                yield return $"level {level.Level}: should have about {Curriculum.SpareMoves(level.Level):0} spare moves";
+                yield return $"level {level.Level}: needs {Needs(level)}, but has {Has(level)}";
+            float spare = Curriculum.SpareMoves(level.Level);
+            if (MathF.Abs(level.Moves - level.Cars - spare) > SpareMovesLeeway)
+                yield return $"level {level.Level}: should have about {spare:0} spare moves, so 'moves {level.Cars + spare:0}'";
         }
-        if (levels.Count(level => !FitsItsTier(level)) > MostEasierLevels)
-            yield return $"more than {MostEasierLevels} levels fall back a tier";
+        int[] easier = [.. levels.Where(level => !FitsItsTier(level)).Select(level => level.Level)];
+        if (easier.Length > MostEasierLevels)
+            yield return $"at most {MostEasierLevels} levels may be easier than their tier, but these are: {string.Join(", ", easier)}";
     }
 
     private static IEnumerable<string> LessonFaults(IReadOnlyList<LevelFigures> levels, Lesson lesson)

@@ -8,6 +8,9 @@ public sealed record Tier(int FirstLevel, int LeastCars, int MostCars, int Least
 {
     public bool Admits(LevelFigures level) =>
         level.Cars >= LeastCars && level.Cars <= MostCars && level.Jam.Depth >= LeastDepth && level.Jam.Free * CarsPerFreeCar <= level.Cars;
+
+    /// <summary>What the tier asks of a level, in words.</summary>
+    public string Needs => $"{LeastCars} to {MostCars} cars, a depth of at least {LeastDepth} and at most one free car in {CarsPerFreeCar}";
 }
 
 /// <summary>What the player meets when, and how hard it gets.</summary>
@@ -15,6 +18,9 @@ public static class Curriculum
 {
     private const int FirstSpareMoves = 5;
     private const int LastSpareMoves = 2;
+
+    /// <summary>Where the spare moves stop shrinking. It is not the last level, or a new one would shift every budget before it.</summary>
+    private const int TightestFrom = 71;
 
     private static readonly Tuning Shipped = new();
 
@@ -56,5 +62,5 @@ public static class Curriculum
 
     public static Tier? TierBelow(int level) => Tiers.LastOrDefault(tier => tier.FirstLevel < TierOf(level).FirstLevel);
 
-    public static float SpareMoves(int level) => float.Lerp(FirstSpareMoves, LastSpareMoves, (level - 1f) / (LastLevel - 1));
+    public static float SpareMoves(int level) => float.Lerp(FirstSpareMoves, LastSpareMoves, Ease.Between(1, TightestFrom, level));
 }

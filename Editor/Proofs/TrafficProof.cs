@@ -11,7 +11,7 @@ internal static class TrafficProof
             var drive = level.Drives[car];
             if (hazards.Any(hazard => hazard.Reach.Overlaps(drive.Parked.Box)))
                 yield return $"{level.NameOf(car)} is parked in a pedestrian's path or on a stop line";
-            else if (!SafeMoments.ComeOftenEnough(drive, hazards))
+            else if (!new SafeMoments(drive, hazards).ComeOftenEnough())
                 yield return $"{level.NameOf(car)} waits too long for a safe moment to go";
         }
 

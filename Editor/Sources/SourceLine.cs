@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Editor;
 
 /// <summary>The words of one line of a source, without its comment.</summary>
@@ -12,7 +14,7 @@ internal sealed record SourceLine(string File, int Number, string[] Words)
     public SourceException Error(string reason) => new(File, Number, reason);
 
     public int Count(string word, int least = 0, int most = int.MaxValue) =>
-        !int.TryParse(word, out int number) ? throw Error($"'{word}' is not a whole number")
+        !int.TryParse(word, CultureInfo.InvariantCulture, out int number) ? throw Error($"'{word}' is not a whole number")
         : number < least ? throw Error($"{number} is too small; the least is {least}")
         : number > most ? throw Error($"{number} is too large; the most is {most}")
         : number;

@@ -4,6 +4,8 @@ namespace Editor;
 public static class SourceReader
 {
     private const int LongestPhaseSeconds = 9;
+    private const int LatestHeadStart = (int)PedestrianTemplate.CycleSeconds - 1;
+    private const string ColumnLetters = "abcdefghijklmnopqrstuvwxyz";
 
     /// <exception cref="SourceException">At the first mistake.</exception>
     public static LevelSource Read(string file, string text)
@@ -15,9 +17,10 @@ public static class SourceReader
             .Where(line => line.Words.Length > 0).ToList();
         var rows = lines.FindAll(line => char.IsAsciiDigit(line.Keyword[0]));
         var source = new LevelSource(file, level, Moves: 0, ReadMap(file, rows));
+        var letters = FindColumnLetters(lines, rows[0]);
 
         // Vehicles come last, so that they find the crossings and lights in place.
-        foreach (var line in lines.Except(rows).OrderBy(line => CarLines.IsOne(line.Words)))
+        foreach (var line in lines.Except([letters, .. rows]).OrderBy(line => CarLines.IsOne(line.Words)))
             source = Apply(line, source);
         return source.Moves > 0 ? source : throw new SourceException(file, 1, "there is no 'moves' line");
     }
@@ -30,6 +33,8 @@ public static class SourceReader
         {
             if (row.Count(row.Keyword) != index + 1)
                 throw row.Error($"expected row {index + 1} of the map");
+            if (row.Words.Length - 1 > ColumnLetters.Length)
+                throw row.Error($"a map has at most {ColumnLetters.Length} columns, one for each letter");
             if (row.Words.Length != rows[0].Words.Length)
                 throw row.Error("this row is not as wide as the first");
             if (row.Words.Skip(1).FirstOrDefault(word => word.Length > 1 || !RoadMap.Symbols.Contains(word)) is { } unknown)
@@ -45,6 +50,14 @@ public static class SourceReader
         return map.Roads.All(map.IsOnRim) ? throw rows[0].Error("the map has no road inside its rim") : map;
     }
 
+    /// <summary>Cells are named by these letters, so wrong ones would mislead whoever parks a car by hand.</summary>
+    private static SourceLine FindColumnLetters(List<SourceLine> lines, SourceLine firstRow)
+    {
+        string expected = string.Join(' ', ColumnLetters.Take(firstRow.Words.Length - 1));
+        var above = lines.FindLast(line => line.Number < firstRow.Number) ?? firstRow;
+        return string.Join(' ', above.Words) == expected ? above : throw above.Error($"expected the letters '{expected}' over the map");
+    }
+
     private static LevelSource Apply(SourceLine line, LevelSource source)
     {
         Cell Vacant(Cell cell) =>
@@ -54,8 +67,9 @@ public static class SourceReader
 
         switch (line.Words)
         {
-            case ["a", "b", ..]: // The letters over the map's columns.
-                return source;
+            case ["moves", ..] when source.Moves > 0:
+            case ["aim", ..] when source.Aim is not null:
+                throw line.Error($"this is a second '{line.Keyword}' line");
 
             case ["moves", var moves]:
                 return source with { Moves = line.Count(moves, least: 1) };
@@ -65,7 +79,7 @@ public static class SourceReader
                 return source with { Aim = new(count, line.Count(trucks), line.Count(depth), line.Count(free), line.Count(seed)) };
 
             case ["crossing", var cell, var headStart]:
-                var crossing = new Crossing(Vacant(line.Cell(cell)), line.Count(headStart));
+                var crossing = new Crossing(Vacant(line.Cell(cell)), line.Count(headStart, most: LatestHeadStart));
                 if (source.Map.LaneAt(crossing.Cell) is not null)
                     throw line.Error("only a street can have a crossing, not a two-lane road");
                 return source with { Crossings = [.. source.Crossings, crossing] };

@@ -23,6 +23,34 @@ public sealed class BoosterTests
 
         game.Tap(Ahead);
         Assert.False(game.Shows("Hint"));
+
+        game.Relaunch();
+        Assert.Equal((1, 3), (game.Saved.SuggestCarAMount, game.Saved.RemoveCarAmount));
+    }
+
+    [Fact]
+    public void AHintMarksOneCarHoweverManyAreFree()
+    {
+        using var game = TestGame.Playing(Of(Up(0, 0), Up(32, 0)));
+
+        game.Click(Hint);
+        game.Tap(1);
+
+        Assert.Same(game.Cars[0].SceneObject, game.Find("Hint").Parent);
+    }
+
+    [Fact]
+    public void ABoosterInHandIsPutAwayWithTheLevel()
+    {
+        using var game = TestGame.Playing(Queue);
+        game.Click(Hammer);
+        game.GoHomeThroughSettings();
+
+        game.StartLevel();
+        game.Tap(Ahead);
+        game.Wait(1);
+
+        Assert.Equal((3, 9), (game.Saved.RemoveCarAmount, game.Gameplay.MovesAmount));
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using Editor;
-
 namespace Tests;
 
 public sealed class CampaignTests
@@ -8,7 +6,7 @@ public sealed class CampaignTests
     public void AllLevelsCanBeWonByClicksAloneWithoutAFault()
     {
         using var game = new TestGame();
-        Assert.Equal(Enumerable.Range(1, 71), LevelLibrary.Layouts.Select(level => level.Level));
+        Assert.Equal(Enumerable.Range(1, TestGame.LastLevel), LevelLibrary.Layouts.Select(level => level.Level));
 
         foreach (var level in LevelLibrary.Layouts)
         {
@@ -29,7 +27,7 @@ public sealed class CampaignTests
         }
 
         int rewards = LevelLibrary.Layouts.Sum(level => (level.Cars.Count + 1) / 2);
-        Assert.Equal((71, 100 + rewards), (game.Saved.CurrentLevel, game.Saved.CoinAmount));
+        Assert.Equal((TestGame.LastLevel, 100 + rewards), (game.Saved.CurrentLevel, game.Saved.CoinAmount));
         Assert.DoesNotContain("CarCrash", game.Platform.Sounds);
         Assert.Empty(game.Log.Warnings);
     }

@@ -24,6 +24,7 @@ public sealed class DrivingTests
         Assert.False(game.Shows("Emoji"));
 
         game.Tap(Ahead);
+        Assert.StartsWith("Board/happy", Assert.Single(TestGame.PicturesOf(game.Find("Emoji"))));
         game.Tap(Behind);
         Assert.InRange(game.WaitUntil(() => game.Popup == PopupName.Win), 1, 2);
         Assert.Equal((9, 7), (game.Saved.CurrentLevel, game.Gameplay.MovesAmount));
@@ -31,6 +32,48 @@ public sealed class DrivingTests
         Assert.False(game.Shows("Emoji"));
         Assert.Equal([50, 50, 150, 150, 50, 50], game.Android.Pulses);
         Assert.Single(game.Platform.Sounds, "CarCrash");
+        Assert.All(["CarGo", "CarCrash"], clip => Assert.Same(behind, game.Platform.SourceOf[clip].SceneObject));
+        Assert.Equal("LevelWin", game.Platform.Sounds[^1]);
+    }
+
+    [Fact]
+    public void WithSoundOffTheCarsAreSilentToo()
+    {
+        using var game = TestGame.Playing(Queue, new Setup().Saving("SoundSetting", 0));
+
+        game.Tap(Behind);
+        game.WaitUntil(() => game.Shows("Emoji"));
+
+        Assert.Empty(game.Platform.Sounds);
+    }
+
+    [Fact]
+    public void ABlockedCarAnswersAgainAfterAFinishAndAfterARewind()
+    {
+        using var game = TestGame.Playing(Of(Up(0, -32), Up(0, 0), Up(32, 0)));
+
+        game.Tap(2);
+        game.WaitUntil(() => !game.Cars[2].IsAlive);
+        game.Tap(Behind);
+        Assert.Equal(8, game.Gameplay.MovesAmount);
+
+        game.Wait(2);
+        game.Tap(Behind);
+        Assert.Equal(7, game.Gameplay.MovesAmount);
+    }
+
+    [Fact]
+    public void ARedLightCostsAgainAfterARewindButNeverMoreMovesThanAreLeft()
+    {
+        using var game = TestGame.Playing(Queue with { Moves = 5, Lights = [Light(-16, phaseSeconds: 9)] });
+
+        game.Tap(Behind);
+        game.Wait(2);
+        Assert.Equal(2, game.Gameplay.MovesAmount);
+
+        game.Tap(Behind);
+        game.Wait(2);
+        Assert.Equal((0, PopupName.Lose2), (game.Gameplay.MovesAmount, game.Popup));
     }
 
     [Fact]
@@ -124,7 +167,12 @@ public sealed class DrivingTests
 
         List<string> seen = [];
         for (int second = 0; second < 7; second++, game.Wait(1))
-            seen.Add($"{(game.Shows("RedLine") ? "red" : "green")} {game.Find("Countdown").Get<Label>().Text}");
+        {
+            bool isRed = game.Shows("RedLine");
+            seen.Add($"{(isRed ? "red" : "green")} {game.Find("Countdown").Get<Label>().Text}");
+            Assert.Equal([isRed ? "Board/signal_stop" : "Board/signal_go"], TestGame.PicturesOf(game.Find("Signal")));
+            Assert.Equal(!isRed, game.Shows("GreenLine"));
+        }
 
         Assert.Equal(expected, string.Join(", ", seen));
     }
@@ -141,11 +189,14 @@ public sealed class DrivingTests
         game.WaitUntil(() => game.Gameplay.IsDecided);
         var victim = game.Find("Pedestrian");
         var spot = victim.Position;
+        float Height() => victim.Tree().Where(part => part.Find<MeshRenderer>() is not null).Max(part => part.Position.Y);
+        float standing = Height();
         game.Tap(1);
 
         Assert.Equal(2, game.WaitUntil(() => game.Popup is not null), tolerance: 0.11f);
         Assert.Equal((PopupName.Lose1, 8, spot), (game.Popup, game.Saved.CurrentLevel, victim.Position));
         Assert.All(game.Cars, car => Assert.False(car.IsAlive));
+        Assert.InRange(Height(), 0, standing * 0.7f);
     }
 
     [Theory]

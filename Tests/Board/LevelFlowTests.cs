@@ -40,6 +40,22 @@ public sealed class LevelFlowTests
         Assert.Null(game.Popup);
     }
 
+    [Theory]
+    [InlineData(3, false, false, false)]
+    [InlineData(4, true, false, false)]
+    [InlineData(5, true, true, false)]
+    [InlineData(6, true, true, false)]
+    [InlineData(7, true, true, true)]
+    public void TheHintTheMoveLimitAndTheHammerEachComeOnTheirLevel(int level, bool hint, bool moves, bool hammer)
+    {
+        using var game = TestGame.Playing(Queue with { Level = level });
+        bool IsUnlocked(string booster) => !TestGame.PicturesOf(game.Find(booster)).Contains("Icons/lock");
+
+        Assert.Equal((hint, hammer), (IsUnlocked("SuggestBooster"), IsUnlocked("RemoveBooster")));
+        Assert.Equal(moves, game.Texts.Contains("剩余移动次数: 10"));
+        Assert.Single(game.Texts, $"关卡 {level}");
+    }
+
     [Fact]
     public void ALevelLeftInMidDriveDoesNotHoldUpTheNextAttempt()
     {
@@ -66,17 +82,18 @@ public sealed class LevelFlowTests
     }
 
     [Theory]
-    [InlineData(8, 9, 9)]
-    [InlineData(71, 71, 71)]
-    public void WinningAnOlderLevelOrTheLastOneLeavesTheSavedLevel(int played, int saved, int expected)
+    [InlineData(8, 9)]
+    [InlineData(12, 12)]
+    public void WinningAnOlderLevelOrTheLastOneLeavesTheSavedLevel(int played, int saved)
     {
-        using var game = new TestGame(new Setup { Levels = [LoneCar with { Level = played }] }.Saving("CurrentLevel", saved));
+        var setup = new Setup { Levels = [LoneCar with { Level = played }], Tuning = new Tuning { LastLevel = Level.Level_12 } };
+        using var game = new TestGame(setup.Saving("CurrentLevel", saved));
 
         GameManager.Instance.PlayOnLevel(played);
         game.World.Add(new SceneObject("Player").With(new Autopilot(LoneCar)));
         game.WaitUntil(() => game.Popup == PopupName.Win);
 
-        Assert.Equal(((Level)played, expected), (game.Gameplay.Level, game.Saved.CurrentLevel));
+        Assert.Equal(((Level)played, saved), (game.Gameplay.Level, game.Saved.CurrentLevel));
     }
 
     [Theory]
@@ -113,7 +130,7 @@ public sealed class LevelFlowTests
 
     [Theory]
     [InlineData(3, 3, 0)]
-    [InlineData(9, 0, 2)]
+    [InlineData(99, 0, 2)]
     [InlineData(-1, 0, 2)]
     public void VehiclesWearTheSavedSkinOrTheFirstIfThereIsNoSuchSkin(int saved, int worn, int warnings)
     {

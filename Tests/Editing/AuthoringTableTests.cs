@@ -1,4 +1,3 @@
-using Editor;
 using static Scripts.DirectionType;
 using static Scripts.PathType;
 

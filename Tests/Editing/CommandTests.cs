@@ -1,5 +1,3 @@
-using Editor;
-
 namespace Tests;
 
 public sealed class CommandTests : IDisposable
@@ -20,7 +18,7 @@ public sealed class CommandTests : IDisposable
     public void CheckNoticesWhatBuildHasNotCaughtUpWith()
     {
         Assert.Equal(0, Run("build").ExitCode);
-        Assert.Equal("the game has 71 levels, but there are 2 sources", Run("check").Errors.Trim());
+        Assert.Equal($"Tuning.LastLevel is {TestGame.LastLevel}, but there are 2 sources", Run("check").Errors.Trim());
 
         Write("01.txt", "car c4 east straight;car e4 west straight");
         File.Delete(Path.Combine(_folder, "02.txt"));
@@ -56,6 +54,50 @@ public sealed class CommandTests : IDisposable
     }
 
     [Fact]
+    public void WithoutSourcesBuildRemovesNothing()
+    {
+        Run("build");
+        Array.ForEach(Directory.GetFiles(_folder), File.Delete);
+
+        var (exitCode, _, errors) = Run("build");
+
+        Assert.Equal((1, 2), (exitCode, Built().Length));
+        Assert.Contains("holds no level sources", errors);
+    }
+
+    [Theory]
+    [InlineData("prop", 1, true)]
+    [InlineData("prop", 2, false)]
+    [InlineData("tile", 1, false)]
+    public void OnlyAPropsLastDigitMayDifferFromOneProcessorToTheNext(string keyword, int hundredths, bool isCurrent)
+    {
+        Run("build");
+        var level = LevelFile.Read(Built()[0]);
+        var shift = new Vector2(hundredths / 100f, 0);
+        if (keyword == "prop")
+            level.Props[0] = level.Props[0] with { Position = level.Props[0].Position + shift };
+        else
+            level.Tiles[0] = level.Tiles[0] with { Center = level.Tiles[0].Center + shift };
+        File.WriteAllText(_workspace.BuiltFile(1), LevelFile.Write(level));
+
+        Assert.Equal(isCurrent, !Run("check").Errors.Contains("out of date"));
+        Run("build");
+        Assert.Equal(isCurrent, Built()[0] == LevelFile.Write(level));
+    }
+
+    [Fact]
+    public void ParkLeavesTheSourceAloneWhenItMissesItsAim()
+    {
+        string file = Write("06.txt", "car d2 north straight;aim cars 3 trucks 0 depth 9 free 1 seed 1");
+        string before = File.ReadAllText(file);
+
+        var (exitCode, _, errors) = Run("park", "6");
+
+        Assert.Equal((1, before), (exitCode, File.ReadAllText(file)));
+        Assert.Contains("06.txt:12: the aim was not reached", errors);
+    }
+
+    [Fact]
     public void ParkReplacesEvenMisplacedCarsAndKeepsTheRestOfTheSource()
     {
         const string Aim = "aim cars 5 trucks 1 depth 3 free 2 seed 7 # Gentle.";
@@ -74,6 +116,7 @@ public sealed class CommandTests : IDisposable
     [InlineData("polish", "usage:")]
     [InlineData("view first", "usage:")]
     [InlineData("view 9", "09.txt")]
+    [InlineData("view 1 --png ", "needs a file name")]
     [InlineData("park 1", "no 'aim' line")]
     public void AMistakenCommandIsExplained(string command, string error)
     {

@@ -1,16 +1,15 @@
-using Editor;
-
 namespace Tests;
 
 public sealed class CurriculumTests
 {
     private static readonly Dictionary<string, Func<LevelFigures, LevelFigures>> Sabotage = new()
     {
-        ["level 5: does not fit"] = level => level.Level == 5 ? level with { Cars = 13, Moves = 18 } : level,
-        ["level 50: does not fit"] = level => level.Level == 50 ? level with { Jam = level.Jam with { Depth = 7 } } : level,
-        ["level 51: does not fit"] = level => level.Level == 51 ? level with { Jam = level.Jam with { Free = 8 } } : level,
-        ["level 53: does not fit"] = level => level.Level is 52 or 53 ? Breather(level) : level,
-        ["more than 10 levels fall back"] = level => level.Level > 46 && level.Level % 2 == 0 ? Breather(level) : level,
+        ["level 5: needs 6 to 12 cars, a depth of at least 3 and at most one free car in 2, but has 13 cars"] =
+            level => level.Level == 5 ? level with { Cars = 13, Moves = 18 } : level,
+        ["level 50: needs"] = level => level.Level == 50 ? level with { Jam = level.Jam with { Depth = 7 } } : level,
+        ["level 51: needs"] = level => level.Level == 51 ? level with { Jam = level.Jam with { Free = 8 } } : level,
+        ["level 53: needs"] = level => level.Level is 52 or 53 ? Breather(level) : level,
+        ["at most 10 levels may be easier"] = level => level.Level > 46 && level.Level % 2 == 0 ? Breather(level) : level,
         ["level 71: should have about 2 spare moves"] = level => level with { Moves = level.Cars + 5 },
         ["Lights should first appear on level 22"] = level => level.Level == 21 ? level with { Shown = [Lesson.Lights] } : level,
         ["Trucks should first appear on level 6"] = level => level.Level == 6 ? level with { Shown = [] } : level,

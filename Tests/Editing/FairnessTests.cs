@@ -1,5 +1,3 @@
-using Editor;
-
 namespace Tests;
 
 /// <summary>Each case spoils a fair level in one way, and expects the proofs to say so.</summary>

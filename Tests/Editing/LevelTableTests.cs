@@ -9,7 +9,7 @@ public sealed class LevelTableTests : IDisposable
     [Theory]
     [InlineData(0, "关卡 0")]
     [InlineData(71, "关卡 71")]
-    [InlineData(72, "72")]
+    [InlineData(999, "999")]
     [InlineData(-1, "-1")]
     public void ALevelReadsTheSameInEitherCase(int level, string text)
     {

@@ -1,12 +1,14 @@
-using Editor;
-
 namespace Tests;
 
 public sealed class SourceTests
 {
     [Theory]
     [InlineData("bus d2 north straight", 11, "expected a row of the map")]
-    [InlineData("moves many", 11, "'many' is not a whole number")]
+    [InlineData("light d2 many", 11, "'many' is not a whole number")]
+    [InlineData("moves 12", 11, "a second 'moves' line")]
+    [InlineData("aim cars 1 trucks 0 depth 1 free 1 seed 1;aim cars 2", 12, "a second 'aim' line")]
+    [InlineData("a b c d e f g", 11, "expected a row of the map")]
+    [InlineData("crossing d2 8", 11, "the most is 7")]
     [InlineData("light d2 0", 11, "0 is too small")]
     [InlineData("car 2d north straight", 11, "'2d' is not a cell")]
     [InlineData("car d2 up straight", 11, "'up' is not one of north")]
@@ -38,6 +40,8 @@ public sealed class SourceTests
     [InlineData("2  . . . | . . .", "2  . . . + . . .", 3, "d2 is a junction that the catalogue has no tile for")]
     [InlineData("1  . . . | . . .", "1  . . . + . . .", 2, "d1 is on the rim")]
     [InlineData("- - - + - - -", "> > > + > > >", 5, "a4 is a lane without oncoming traffic")]
+    [InlineData("e f g", "e f", 1, "expected the letters 'a b c d e f g'")]
+    [InlineData("1  . . . | . . .", "1  . . . | . . . . . . . . . . . . . . . . . . . . . . .", 2, "at most 26 columns")]
     [InlineData("moves 9", "", 1, "no 'moves' line")]
     public void ABadMapIsReportedWithItsPlace(string right, string wrong, int line, string reason) =>
         AssertRefused(Sources.Crossroads.Replace(right, wrong), line, reason);

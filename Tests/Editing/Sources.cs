@@ -1,5 +1,3 @@
-using Editor;
-
 namespace Tests;
 
 /// <summary>Small sources for the editor's tests to add their own lines to.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tests;
 
 public sealed class CarModelTests

@@ -53,6 +53,32 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void AChildAddedToADestroyedParentIsDestroyedWithoutComingToLife()
+    {
+        var parent = _stage.World.Add(new SceneObject("parent"));
+        parent.Destroy();
+        var early = parent.AddChild(_stage.Spied("early"));
+        _stage.Frames(1);
+        var late = parent.AddChild(_stage.Spied("late"));
+
+        Assert.True(early.IsDestroyed && late.IsDestroyed);
+        _stage.Expect();
+    }
+
+    [Fact]
+    public void ASecondWorldIsRefusedUntilTheFirstIsDisposed()
+    {
+        static World Another() => new(new HeadlessPlatform(), [], seed: 1);
+
+        Assert.Throws<InvalidOperationException>(Another);
+        _stage.World.Dispose();
+        using var next = Another();
+        _stage.World.Dispose();
+
+        Assert.Same(next, World.Current);
+    }
+
+    [Fact]
     public void AQueryFindsADisabledComponentButNoneOnAnInactiveObject()
     {
         var disabled = new BoxCollider { Enabled = false };

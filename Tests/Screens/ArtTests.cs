@@ -27,9 +27,26 @@ public sealed class ArtTests
         var used = Preloader.Run(new Tuning()).Append(GameIdentity.Icon).ToList();
 
         _rasterizer.Prepare(used);
+        Assert.All(used, sprite => Assert.DoesNotMatch("\"[0-9]+,[0-9]+\"", sprite.Markup));
 
         var shipped = typeof(Art).Assembly.GetManifestResourceNames().Where(name => name.StartsWith("Art/", StringComparison.Ordinal));
         Assert.Empty(shipped.Except(used.Select(sprite => "Art/" + sprite.Name)));
+    }
+
+    [Theory]
+    [InlineData("viewBox=\"0 0 12.5 8\"", true)]
+    [InlineData("viewBox=\"0,0, 12.5,8\"", true)]
+    [InlineData("viewBox = ' 0  0\n12.5 8 '", true)]
+    [InlineData("viewBox=\"0 0 wide 8\"", false)]
+    [InlineData("width=\"12.5\"", false)]
+    public void AViewBoxIsReadInAnyOfItsFormsOrRefusedByTheDrawingsName(string attribute, bool isValid)
+    {
+        SvgSprite Read() => new("Icons/odd", $"<svg {attribute}/>");
+
+        if (isValid)
+            Assert.Equal(new Vector2(12.5f, 8), Read().Size);
+        else
+            Assert.Contains("Icons/odd", Assert.Throws<FormatException>(Read).Message);
     }
 
     [Fact]

@@ -2,21 +2,28 @@ namespace Tests;
 
 public sealed class MainMenuTests
 {
+    public static TheoryData<int> FirstMiddleAndLast => [1, 27, TestGame.LastLevel];
+
     [Theory]
-    [InlineData(1)]
-    [InlineData(27)]
-    [InlineData(71)]
+    [MemberData(nameof(FirstMiddleAndLast))]
     public void ThePathOpensOnTheCurrentLevel(int level)
     {
         using var game = new TestGame(new Setup().Saving("CurrentLevel", level));
         var nodes = game.Find("Nodes").Children;
 
-        Assert.Equal(71, nodes.Count);
+        Assert.Equal(TestGame.LastLevel, nodes.Count);
         Assert.Equal(11713.75f - 350 * (level - 1), game.Find("Content").LocalPosition.Y);
         Assert.InRange(nodes[level - 1].Position.Y, -300, 300);
-        Assert.Equal(nodes[0].Position.Y + 70 * 350, nodes[70].Position.Y);
+        Assert.Equal(nodes[0].Position.Y + (nodes.Count - 1) * 350, nodes[^1].Position.Y);
         var enlarged = nodes.Where(node => node.Children.Any(part => part is Widget { Size: { X: 200, Y: 200 } }));
         Assert.Equal([nodes[level - 1]], enlarged);
+        Assert.All(nodes, (node, index) =>
+        {
+            var (disc, isReached) = index + 1 < level ? ("Green", true) : index + 1 == level ? ("Gold", true) : ("Grey", false);
+            Assert.Contains(TestGame.PicturesOf(node), name => name.StartsWith("Chunky" + disc, StringComparison.Ordinal));
+            Assert.Equal(isReached && index > 0, TestGame.PicturesOf(node).Any(name => name.Contains($"Dashes{Palette.Yellow}")));
+            Assert.Equal([$"{index + 1}"], TestGame.TextsOf(node));
+        });
     }
 
     [Theory]
@@ -46,14 +53,14 @@ public sealed class MainMenuTests
 
         game.World.Pointer.Roll(Vector2.Zero, notches: 200);
         game.Wait(2);
-        Assert.Equal(focus, nodes[70].Position.Y);
+        Assert.Equal(focus, nodes[^1].Position.Y);
     }
 
     [Theory]
     [InlineData(3, 100, "[0]", true)]
     [InlineData(3, 99, "[0]", false)]
     [InlineData(2, 100, "[0]", false)]
-    [InlineData(71, 9999, "[0,1,2,3,4,5,6,7,8]", false)]
+    [InlineData(9, 9999, "[0,1,2]", false)]
     public void TheBadgeShowsWhileASkinCanBeBought(int level, int coins, string owned, bool shows)
     {
         using var game = new TestGame(new Setup()
@@ -85,6 +92,7 @@ public sealed class MainMenuTests
     {
         using var game = new TestGame();
         var label = game.World.FindAll<CoinPanelManager>().Single().SceneObject.Children[^1].Get<Label>();
+        Assert.Equal("100", label.Text);
         label.Text = shown;
 
         game.Saved.IncreaseCoin(change);

@@ -97,6 +97,8 @@ public sealed class OutcomeTests
         foreach (string result in results)
             game.EndAd(result);
 
+        string[] requests = ["playAD(Interstitial)", .. results.Select(_ => "playAD(Reward)")];
+        Assert.Equal(requests, game.Android.Requests.TakeLast(requests.Length));
         Assert.Contains(toast, game.Texts);
         Assert.Equal((PopupName.Lose2, 0, 8), (game.Popup, game.Gameplay.MovesAmount, game.Saved.CurrentLevel));
     }

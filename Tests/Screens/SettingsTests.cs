@@ -2,6 +2,24 @@ namespace Tests;
 
 public sealed class SettingsTests
 {
+    [Theory]
+    [InlineData("Sound", "Vibration")]
+    [InlineData("Vibration", "Sound")]
+    public void EachSwitchShowsAndKeepsItsOwnState(string flipped, string other)
+    {
+        using var game = new TestGame();
+        string[] Shown() => [.. TestGame.PicturesOf(game.Find(flipped)), .. TestGame.PicturesOf(game.Find(other))];
+
+        game.Click("OpenSettings");
+        game.Click(flipped);
+        Assert.Equal(["Icons/switch_off", "Icons/switch_on"], Shown());
+
+        game.Relaunch();
+        game.Click("OpenSettings");
+        Assert.Equal(["Icons/switch_off", "Icons/switch_on"], Shown());
+        Assert.Equal((flipped != "Sound", flipped != "Vibration"), (game.Saved.SoundSetting, game.Saved.VibrationSetting));
+    }
+
     [Fact]
     public void TheSwitchesAreSavedAndVibrationObeysItsOwnAtOnce()
     {

@@ -29,7 +29,12 @@ public sealed class ShopTests
         Assert.Contains("Unlocks at level 9", game.Texts);
         var pictures = game.World.FindAll<Image>().Select(image => image.Sprite).OfType<ModelSprite>();
         Assert.Equal(SkinCatalogue.Entries.carEntries.Select((entry, skin) => skin < 2 ? entry.skin : entry.shadow), pictures);
-        Assert.Equal(9, game.Find("Items").Children.Select(item => item.Position).Distinct().Count());
+        var places = game.Find("Items").Children.Select(item => item.Position.AsVector2()).Distinct().ToList();
+        Assert.Equal(Enum.GetValues<CarSkin>().Length, places.Count);
+        Assert.All(places, place => Assert.InRange(place.Y, -700, 700));
+
+        game.Relaunch();
+        Assert.Equal(1, game.Saved.CarIndex);
     }
 
     [Fact]
@@ -45,7 +50,7 @@ public sealed class ShopTests
             Assert.Contains($"{skin.cost}", TestGame.TextsOf(game.Find("Items").Children[(int)skin.carSkin]));
             Assert.InRange(skin.cost, 0, CoinsOnReaching(skin.requiredLevel));
         });
-        Assert.InRange(skins.Sum(skin => skin.cost), 0, 1800);
+        Assert.InRange(skins.Sum(skin => skin.cost), 0, 200 * skins.Count);
     }
 
     [Fact]

@@ -15,6 +15,7 @@ public sealed class WheelTests
             var prize = Spin(game);
             var expected = After(Holdings(game), prize, times: 1 + spins % 2);
             Assert.Contains(game.Find("Spin").Tree(), part => part.Find<Image>()?.Sprite == prize.icon);
+            Assert.Contains(prize.type == GiftType.Coin ? $"{prize.amount}" : $"X {prize.amount}", TestGame.TextsOf(game.Find("Spin")));
 
             game.Click(spins % 2 == 0 ? "Claim" : "ClaimDouble");
 
@@ -58,6 +59,20 @@ public sealed class WheelTests
         game.Wait(5.1f);
 
         Assert.Equal(popup, game.Popup);
+    }
+
+    [Theory]
+    [InlineData("SpinFree")]
+    [InlineData("SpinForAd")]
+    public void AClickInMidSpinDoesNotRestartTheWheel(string button)
+    {
+        using var game = AtTheWheel(new Setup());
+        game.Click("SpinFree");
+        game.Wait(3);
+
+        game.Click(button);
+
+        Assert.Equal(2, game.WaitUntil(() => game.Popup == PopupName.Spin), tolerance: 0.1f);
     }
 
     [Fact]

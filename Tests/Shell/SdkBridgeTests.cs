@@ -73,6 +73,11 @@ public sealed class SdkBridgeTests
 
         Assert.Equal(["ab"], _results);
         Assert.Equal("playAD()", game.Android.Requests[^1]);
+
+        Sdk.playAD(ADType.Reward, _results.Add);
+        Sdk.playAD(ADType.Banner, null);
+        game.EndAd();
+        Assert.Equal(["ab"], _results);
     }
 
     [Theory]

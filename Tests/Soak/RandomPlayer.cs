@@ -29,7 +29,7 @@ public sealed class RandomPlayer : IDisposable
     {
         _random = new Random(seed);
         var setup = new Setup { Seed = seed, Android = seed % 2 == 1 ? new StandInAndroid() : null };
-        _game = new TestGame(setup.Saving("CurrentLevel", _random.Next(2) == 0 ? 1 : _random.Next(1, 72)));
+        _game = new TestGame(setup.Saving("CurrentLevel", _random.Next(2) == 0 ? 1 : _random.Next(1, TestGame.LastLevel + 1)));
         WatchTheWallet();
     }
 
@@ -134,7 +134,7 @@ public sealed class RandomPlayer : IDisposable
         Assert.Empty(_game.Log.Errors);
         Assert.Empty(_game.Log.Warnings);
         Assert.True(saved is { CoinAmount: >= 0, RemoveCarAmount: >= 0, SuggestCarAMount: >= 0 }, "A stock fell below zero.");
-        Assert.InRange(saved.CurrentLevel, _level, 71);
+        Assert.InRange(saved.CurrentLevel, _level, TestGame.LastLevel);
         _level = saved.CurrentLevel;
         Assert.InRange(_payments, popup == PopupName.Win ? Wins - 1 : Wins, Wins);
 

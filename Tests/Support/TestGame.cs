@@ -15,6 +15,9 @@ public sealed class TestGame : IDisposable
         Launch();
     }
 
+    public static int LastLevel => (int)new Tuning().LastLevel;
+    public static World? LatestWorld { get; private set; }
+
     public LogRecorder Log { get; } = new();
     public MemoryStorage Storage { get; } = new();
     public RecordingPlatform Platform { get; }
@@ -52,6 +55,10 @@ public sealed class TestGame : IDisposable
 
     public static IEnumerable<string> TextsOf(SceneObject tree) =>
         tree.Tree().Where(part => part.IsActive).Select(part => part.Find<Label>()?.Text).OfType<string>();
+
+    /// <summary>The names of the sprites that a tree shows.</summary>
+    public static IEnumerable<string> PicturesOf(SceneObject tree) =>
+        tree.Tree().Where(part => part.IsActive).Select(part => part.Find<Image>()?.Sprite?.Name).OfType<string>();
 
     public void Frames(int count)
     {
@@ -124,7 +131,7 @@ public sealed class TestGame : IDisposable
     private void Launch()
     {
         var main = MainScene.Define(_setup.Tuning, () => _setup.Levels ?? LevelLibrary.Layouts);
-        World = new World(Platform, [SplashScene.Definition, main], _setup.Seed);
+        LatestWorld = World = new World(Platform, [SplashScene.Definition, main], _setup.Seed);
         WaitUntil(() => Menu == MenuName.MainMenu);
 
         // An Android SDK answers the initialisation in one frame and the login in the next.

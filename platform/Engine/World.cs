@@ -16,15 +16,21 @@ public sealed class World : IDisposable
     private readonly List<SplineFollower> _followers = [];
 
     /// <summary>Starts a run in the first of <paramref name="scenes"/>, or with an empty stage if there is none.</summary>
+    /// <exception cref="InvalidOperationException">The last world has not been disposed.</exception>
     public World(IPlatform platform, IReadOnlyList<Scene> scenes, int seed)
     {
-        _current = this;
+        // Objects find their world through Current, so with two alive each would act on the other's.
+        if (_current is not null)
+            throw new InvalidOperationException("A world is running already. Dispose it before starting another.");
+
         Platform = platform;
         Random = new RandomSource(seed);
         Preferences = new Preferences(platform.Storage);
         Pointer = new Pointer(this);
         Scenes = new SceneLoader(this, scenes);
-        Scenes.OpenFirst();
+        var roots = scenes.Count > 0 ? scenes[0].Build() : [];
+        _current = this;
+        AddTogether(roots);
     }
 
     public static World Current => _current ?? throw new InvalidOperationException("No world is running.");
@@ -88,8 +94,11 @@ public sealed class World : IDisposable
     /// <summary>Ends the run: everything is disabled, then what that changed is saved.</summary>
     public void Dispose()
     {
+        if (_current != this)
+            return;
         while (_roots.Count > 0)
             _roots[^1].DestroyNow();
+        _current = null;
         Preferences.SaveChanges();
     }
 

@@ -4,7 +4,7 @@ namespace Content;
 /// <param name="MarkerZ">How far forward the roof arrow sits.</param>
 internal sealed record CarModel(string Name, Mesh Mesh, float MarkerZ);
 
-/// <summary>The nine bodies, in the order of <see cref="CarSkin"/>.</summary>
+/// <summary>The bodies, in the order of <see cref="CarSkin"/>.</summary>
 internal static class CarModels
 {
     public static IReadOnlyList<CarModel> All { get; } =

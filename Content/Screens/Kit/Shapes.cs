@@ -15,7 +15,8 @@ internal static class Shapes
     public static SvgSprite Chunky(Tone tone, float width, float height, float? radius = null)
     {
         float corner = radius ?? MathF.Min(width, height) * 0.32f, gloss = MathF.Min(height * 0.085f, 16), inset = corner * 0.72f;
-        return Art.Drawn($"Chunky{tone.Name} {corner}", width, height, () => Slab(tone, width, height, corner) + $"""
+        return Art.Drawn($"Chunky{tone.Name} {corner}", width, height, () => $"""
+            {Slab(tone, width, height, corner)}
             <rect x="{inset}" y="{gloss * 0.9f}" width="{width - 2 * inset}" height="{gloss}" rx="{gloss / 2}" fill="#fff" opacity=".38"/>
             """);
     }
@@ -39,20 +40,23 @@ internal static class Shapes
 
     /// <summary>A narrow strip that shades from top to bottom.</summary>
     public static SvgSprite Strip(Color top, Color bottom) => Art.Drawn($"Strip{top}{bottom}", 12, 360, () =>
-        Gradient(top, bottom) + """<rect x="-9" y="-9" width="30" height="378" fill="url(#shade)"/>""");
+        $"""{Gradient(top, bottom)}<rect x="-9" y="-9" width="30" height="378" fill="url(#shade)"/>""");
 
-    private static string Fill(Color color) => $"""fill="{color}" opacity="{color.A / 255f}" """;
+    private static FormattableString Fill(Color color) => $"""fill="{color}" opacity="{color.A / 255f}" """;
 
     private static string Gradient(Color top, Color bottom) =>
         $"""<linearGradient id="shade" x2="0" y2="1"><stop stop-color="{top}"/><stop offset="1" stop-color="{bottom}"/></linearGradient>""";
 
-    private static string Slab(Tone tone, float width, float height, float radius)
+    private static FormattableString Slab(Tone tone, float width, float height, float radius)
     {
-        string Layer(float y, string fill) => $"""<rect y="{y}" width="{width}" height="{height - Depth}" rx="{radius}" {fill}/>""";
+        FormattableString Layer(float y, FormattableString fill) =>
+            $"""<rect y="{y}" width="{width}" height="{height - Depth}" rx="{radius}" {fill}/>""";
 
-        return Gradient(tone.Top, tone.Bottom)
-            + Layer(Depth, Fill(Palette.Ink.WithAlpha(0.25f)))
-            + Layer(LipHeight, Fill(tone.Lip))
-            + Layer(0, """fill="url(#shade)" """);
+        return $"""
+            {Gradient(tone.Top, tone.Bottom)}
+            {Layer(Depth, Fill(Palette.Ink.WithAlpha(0.25f)))}
+            {Layer(LipHeight, Fill(tone.Lip))}
+            {Layer(0, $"fill='url(#shade)'")}
+            """;
     }
 }

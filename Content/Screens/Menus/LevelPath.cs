@@ -81,7 +81,7 @@ internal sealed class LevelPath
         $"""<path d="M7 7V43M7 87V123" stroke="{color}" stroke-width="14" stroke-linecap="round"/>""");
 
     private static SvgSprite Zebra() => Art.Drawn(nameof(Zebra), 216, 110, () =>
-        """<path d="M0 55H216" stroke="#f4f6fb" stroke-width="110" stroke-dasharray="24"/>""");
+        $"""<path d="M0 55H216" stroke="#f4f6fb" stroke-width="110" stroke-dasharray="24"/>""");
 
     /// <summary>One setting's stretch of ground, with a wavy lower edge that laps over the setting before it.</summary>
     private static Widget[] Ground(Setting setting, int firstLevel, int lastLevel)

@@ -3,9 +3,10 @@ using static Content.Pieces;
 
 namespace Content;
 
-/// <summary>The garage: nine skins, three to a row.</summary>
+/// <summary>The garage: the skins, in a square grid.</summary>
 internal static class ShopTemplate
 {
+    private const int ColumnsAtFullSize = 3;
     private const float ItemWidth = 330;
     private const float ItemHeight = 490;
     private const float ButtonY = -156;
@@ -49,8 +50,9 @@ internal static class ShopTemplate
     public static Widget Build()
     {
         var badge = NewSkinBadge().At(186, 56);
-        var items = new Widget("Items").At(0, 450)
-            .With(new GridLayout { Columns = 3, Pitch = new Vector2(ItemWidth + 20, -ItemHeight - 34) });
+        int columns = (int)MathF.Ceiling(MathF.Sqrt(SkinCatalogue.Entries.carEntries.Count));
+        var items = new Widget("Items").At(0, 450).Scaled(MathF.Min(1, (float)ColumnsAtFullSize / columns))
+            .With(new GridLayout { Columns = columns, Pitch = new Vector2(ItemWidth + 20, -ItemHeight - 34) });
 
         return new Widget("Shop")
             .Holding(Backdrop(0x4a9df5, 0x2b52b0), items)

@@ -3,6 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Desktop;
 
+/// <summary>The slots through which a vertex's fields reach the shaders.</summary>
+internal enum VertexInput { Position, Normal, Color, ColorMode }
+
 /// <summary>A mesh on the graphics card.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
@@ -22,11 +25,20 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
 
-        // The fields of a vertex, in order: position, normal, colour, coat.
-        Attribute(0, 3, VertexAttribPointerType.Float, offset: 0);
-        Attribute(1, 3, VertexAttribPointerType.Float, offset: 12);
-        Attribute(2, 4, VertexAttribPointerType.UnsignedByte, offset: 24);
-        Attribute(3, 1, VertexAttribPointerType.Int, offset: 28);
+        // A vertex's fields lie one after another, in this order.
+        int offset = 0;
+        void Next(VertexInput input, int count, VertexAttribPointerType type, int bytesEach)
+        {
+            bool scalesToOne = type == VertexAttribPointerType.UnsignedByte;
+            gl.EnableVertexAttribArray((uint)input);
+            gl.VertexAttribPointer((uint)input, count, type, scalesToOne, (uint)sizeof(Vertex), (void*)offset);
+            offset += count * bytesEach;
+        }
+
+        Next(VertexInput.Position, count: 3, VertexAttribPointerType.Float, sizeof(float));
+        Next(VertexInput.Normal, count: 3, VertexAttribPointerType.Float, sizeof(float));
+        Next(VertexInput.Color, count: 4, VertexAttribPointerType.UnsignedByte, sizeof(byte));
+        Next(VertexInput.ColorMode, count: 1, VertexAttribPointerType.Int, sizeof(ColorMode));
     }
 
     public void Draw()
@@ -40,11 +52,5 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.DeleteVertexArray(_vertexArray);
         _gl.DeleteBuffer(_vertices);
         _gl.DeleteBuffer(_indices);
-    }
-
-    private void Attribute(uint index, int count, VertexAttribPointerType type, int offset)
-    {
-        _gl.EnableVertexAttribArray(index);
-        _gl.VertexAttribPointer(index, count, type, type == VertexAttribPointerType.UnsignedByte, (uint)sizeof(Vertex), (void*)offset);
     }
 }

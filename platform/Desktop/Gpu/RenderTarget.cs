@@ -2,26 +2,29 @@ using Silk.NET.OpenGL;
 
 namespace Desktop;
 
-/// <summary>An anti-aliased place to draw out of sight, with a depth buffer.</summary>
+/// <summary>A place to draw out of sight, with a depth buffer, and anti-aliased if the driver can do that.</summary>
 internal sealed class RenderTarget : IDisposable
 {
-    private const uint Multisamples = 4;
+    private const int WantedSamples = 4;
 
     private readonly GL _gl;
     private readonly (int Width, int Height) _size;
     private readonly uint _multisampled;
     private readonly uint _resolved;
-    private readonly uint[] _buffers;
+    private readonly uint _color;
+    private readonly uint _depth;
 
     public RenderTarget(GL gl, int width, int height)
     {
         (_gl, _size, _multisampled, _resolved) = (gl, (width, height), gl.GenFramebuffer(), gl.GenFramebuffer());
+        (_color, _depth) = (gl.GenRenderbuffer(), gl.GenRenderbuffer());
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _multisampled);
-        _buffers =
-        [
-            Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8),
-            Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24),
-        ];
+
+        // A limit of one means that the driver cannot multisample, and a driver may also turn down what its limit allows.
+        int samples = Math.Min(WantedSamples, gl.GetInteger(GLEnum.MaxSamples));
+        bool isSmooth = samples > 1 && TryAttachBuffers(samples);
+        if (!isSmooth && !TryAttachBuffers(samples: 0))
+            Log.Error($"The graphics driver cannot draw a picture of {width} x {height} pixels.");
 
         Texture = new GpuTexture(gl, width, height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _resolved);
@@ -58,16 +61,22 @@ internal sealed class RenderTarget : IDisposable
     public void Dispose()
     {
         _gl.DeleteFramebuffers([_multisampled, _resolved]);
-        _gl.DeleteRenderbuffers(_buffers);
+        _gl.DeleteRenderbuffers([_color, _depth]);
         Texture.Dispose();
     }
 
-    private uint Attach(FramebufferAttachment attachment, InternalFormat format)
+    private bool TryAttachBuffers(int samples)
     {
-        uint buffer = _gl.GenRenderbuffer();
-        _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Multisamples, format, (uint)_size.Width, (uint)_size.Height);
-        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
-        return buffer;
+        void Attach(uint buffer, FramebufferAttachment attachment, InternalFormat format)
+        {
+            var (width, height) = _size;
+            _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+            _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)width, (uint)height);
+            _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        }
+
+        Attach(_color, FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+        Attach(_depth, FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+        return _gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) == GLEnum.FramebufferComplete;
     }
 }

@@ -18,6 +18,7 @@ internal sealed class Renderer
     private readonly SceneryLayer _scenery;
     private readonly DrawList _list;
     private int _lastHeight;
+    private bool _hasLoggedError;
 
     public Renderer(GL gl, Rasterizer rasterizer)
     {
@@ -35,6 +36,7 @@ internal sealed class Renderer
         Prepare(world, box);
         BindWindow(box);
         Paint(world.Camera);
+        LogFirstError();
     }
 
     public Bitmap Photograph(World world, Letterbox box)
@@ -81,6 +83,16 @@ internal sealed class Renderer
         // At a new size, every older texture is done with.
         _textures.EndFrame(box.Height != _lastHeight ? 1 : IdleFramesKept);
         _lastHeight = box.Height;
+    }
+
+    /// <summary>A call that the driver refuses just draws nothing, and is likely to be refused in every frame.</summary>
+    private void LogFirstError()
+    {
+        var error = _gl.GetError();
+        if (error == GLEnum.NoError || _hasLoggedError)
+            return;
+        Log.Error($"The graphics driver reported {error}; the picture may be wrong.");
+        _hasLoggedError = true;
     }
 
     private void BindWindow(Letterbox box)

@@ -26,13 +26,16 @@ internal sealed unsafe class NativeWindow : IDisposable
         if (OperatingSystem.IsLinux() && IsUnset("XDG_RUNTIME_DIR") && IsUnset("WAYLAND_DISPLAY"))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartUpException("There is no display to open a window on.");
+        if (!StartVideo())
+            throw new StartUpException($"There is no display to open a window on, or a library for it is missing ({SDL_GetError()}).");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+
+        // macOS gives a core context only to those who ask for a forward-compatible one.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
 
         // Jagged edges are better than no game.
         _window = Create(title, isHidden, Multisamples);
@@ -116,6 +119,20 @@ internal sealed unsafe class NativeWindow : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_Quit();
+    }
+
+    /// <summary>On failure, SDL's last error says why.</summary>
+    private static bool StartVideo()
+    {
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            return false;
+        if (SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy"))
+            return true;
+
+        // SDL has quietly settled for a driver that shows nothing. Asked for the real ones by name, it gives its reason.
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     private static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));

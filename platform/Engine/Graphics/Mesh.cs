@@ -19,7 +19,7 @@ public enum ColorMode
 }
 
 [StructLayout(LayoutKind.Sequential)]
-public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, ColorMode ColorMode = ColorMode.Plain);
+public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, ColorMode Mode = ColorMode.Plain);
 
 /// <summary>Triangles that never change. One is seen from the side that <c>Cross(b - a, c - a)</c> points to.</summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices)

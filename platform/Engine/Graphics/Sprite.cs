@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Engine;
 
 /// <summary>A picture without pixels: the host renders it at whatever size it is shown.</summary>
@@ -14,14 +16,18 @@ public sealed class SvgSprite(string name, string markup) : Sprite(name)
     public string Markup => markup;
 
     /// <summary>The size of its view box.</summary>
-    public Vector2 Size { get; } = ReadViewBox(markup);
+    public Vector2 Size { get; } =
+        ViewBoxSize(markup) ?? throw new FormatException($"The drawing '{name}' needs a viewBox of four numbers.");
 
-    private static Vector2 ReadViewBox(string markup)
+    private static Vector2? ViewBoxSize(string markup)
     {
-        const string Attribute = "viewBox=\"";
-        int start = markup.IndexOf(Attribute, StringComparison.Ordinal) + Attribute.Length;
-        string[] numbers = markup[start..markup.IndexOf('"', start)].Split(' ');
-        return new Vector2(float.Parse(numbers[2]), float.Parse(numbers[3]));
+        if (markup.Split("viewBox", count: 2) is not [_, var rest] || rest.Split(['"', '\''], count: 3) is not [_, var box, _])
+            return null;
+        return box.Split([' ', ',', '\t', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries) is [_, _, var widthText, var heightText]
+            && float.TryParse(widthText, CultureInfo.InvariantCulture, out float width)
+            && float.TryParse(heightText, CultureInfo.InvariantCulture, out float height)
+            ? new Vector2(width, height)
+            : null;
     }
 }
 

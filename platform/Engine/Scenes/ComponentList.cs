@@ -37,8 +37,11 @@ internal sealed class ComponentList
     /// <summary>One sweep a frame is far cheaper than a search for each component of a level that goes away.</summary>
     public void DropDisabled()
     {
-        if (_holdsDisabled)
-            _listed.RemoveAll(static component => !(component.IsListed = component.IsRunning));
+        if (!_holdsDisabled)
+            return;
+        foreach (var component in _listed)
+            component.IsListed = component.IsRunning;
+        _listed.RemoveAll(static component => !component.IsListed);
         _holdsDisabled = false;
     }
 }

@@ -16,12 +16,6 @@ public sealed class SceneLoader
         return _pending = new SceneLoad(_world.Platform.InBackground(scene.Build));
     }
 
-    internal void OpenFirst()
-    {
-        if (_scenes.Count > 0)
-            _world.AddTogether(_scenes[0].Build());
-    }
-
     internal void SwitchIfReady()
     {
         if (_pending is not { AllowActivation: true, Roots.IsCompleted: true } load)

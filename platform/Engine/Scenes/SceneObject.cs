@@ -64,6 +64,8 @@ public partial class SceneObject(string name)
         Find<IChildLayout>()?.Place(child);
         child.Parent = this;
         _children.Add(child);
+        if (IsDestroyed)
+            child.MarkDestroyed();
         child.InvalidatePose();
         child.Refresh();
         return child;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Engine;
@@ -5,7 +6,8 @@ namespace Engine;
 /// <summary>The little JSON that scripts read and write. Text of the wrong shape throws <see cref="FormatException"/>.</summary>
 public static class Json
 {
-    public static string Write(IEnumerable<int> numbers) => $"[{string.Join(',', numbers)}]";
+    public static string Write(IEnumerable<int> numbers) =>
+        $"[{string.Join(',', numbers.Select(number => number.ToString(CultureInfo.InvariantCulture)))}]";
 
     public static List<int> ReadInts(string text) => Read(text, root => root.EnumerateArray().Select(item => item.GetInt32()).ToList());
 

@@ -36,10 +36,10 @@ public sealed class Toast : WidgetComponent
 
     private static SvgSprite Pill(float width) => new(
         nameof(Toast),
-        $"""
+        FormattableString.Invariant($"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {PillHeight}">
           <rect x="2" y="2" width="{width - 4}" height="{PillHeight - 4}" rx="{PillHeight / 2 - 2}"
                 fill-opacity=".88" stroke="#fff" stroke-opacity=".4" stroke-width="3"/>
         </svg>
-        """);
+        """));
 }
