@@ -35,8 +35,8 @@ public static class SkinCatalogue
     private static CarSkinEntries.CarEntry Skin(CarSkin skin, Color paint, int cost, Level requiredLevel)
     {
         var model = CarModels.All[(int)skin];
-        ModelSprite Photograph(string name, Color bodyColor, Lighting lighting) =>
-            new(name) { Mesh = model.Mesh, Material = new Material(bodyColor, Color.White), Rotation = ThreeQuarterView, Lighting = lighting };
+        ModelSprite Photograph(string name, Color body, Lighting lighting) =>
+            new(name) { Mesh = model.Mesh, Material = new Material(body, Color.White), Rotation = ThreeQuarterView, Lighting = lighting };
 
         var silhouette = Photograph(model.Name + "Silhouette", Color.White, Darkness);
         return new(skin, Photograph(model.Name, paint, Showroom), silhouette, cost, requiredLevel);

@@ -6,7 +6,8 @@ internal static class ViewProof
     private const float ShortestCarPixels = 36;
     private const float PixelsPerCanvasUnit = 960 / Canvas.Height;
 
-    public static IEnumerable<string> Faults(LevelAnalysis level) => [.. CarFaults(level), .. SignalFaults(level.Layout), .. EdgeFaults(level)];
+    public static IEnumerable<string> Faults(LevelAnalysis level) =>
+        [.. CarFaults(level), .. SignalFaults(level.Layout), .. EdgeFaults(level)];
 
     /// <summary>From the middle of its tail to the middle of its nose, in a window of the opening size.</summary>
     private static float LengthInPixels(Solid body, Viewpoint view) =>
